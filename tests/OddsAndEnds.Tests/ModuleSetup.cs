@@ -1,0 +1,9 @@
+using System.Runtime.CompilerServices;
+
+namespace OddsAndEnds.Tests;
+
+internal static class ModuleSetup
+{
+    [ModuleInitializer]
+    internal static void Run() => ProcessState.Capture();
+}
