@@ -8,6 +8,8 @@ public static class ResourceKinds
         [BytesResource.Kind] = payload => new BytesResource(payload),
         [Prefab.Kind] = Prefab.Read,
         [Prefab.SceneKind] = Prefab.Read,
+        [Sprite.Kind] = Sprite.Read,
+        [SpriteAtlas.Kind] = SpriteAtlas.Read,
     };
 
     public static void Register(string kind, Func<byte[], Resource> read) => Readers[kind] = read;
