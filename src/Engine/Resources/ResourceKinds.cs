@@ -6,6 +6,7 @@ public static class ResourceKinds
     private static readonly Dictionary<string, Func<byte[], Resource>> Readers = new()
     {
         [BytesResource.Kind] = payload => new BytesResource(payload),
+        [AudioClip.Kind] = payload => new AudioClip(payload),
         [Prefab.Kind] = Prefab.Read,
         [Prefab.SceneKind] = Prefab.Read,
         [Sprite.Kind] = Sprite.Read,
