@@ -1,5 +1,3 @@
-using System.Reflection;
-
 /// <summary>The fields of one kind of row, taken from its class, so that reader and writer cannot disagree.</summary>
 public sealed class ConfigSchema
 {

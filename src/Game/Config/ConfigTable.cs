@@ -18,7 +18,7 @@ public abstract class ConfigTable<TRow>(string? path) : IBaseConfig
 
     public void Initialize(BinaryReader reader)
     {
-        int count = ConfigCodec.ReadCount(reader);
+        int count = reader.ReadCount(minItemSize: sizeof(int));
         _dataDic = new(count);
         _dataLst = new(count);
         for (int i = 0; i < count; i++)
