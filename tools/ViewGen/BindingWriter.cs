@@ -39,7 +39,7 @@ public static class BindingWriter
 
             public override string resName => "{{layout}}";
 
-            public override void InitVar(SceneObject root)
+            protected override void InitVar(SceneObject root)
             {
                 base.InitVar(root);
         {{string.Join('\n', controls.Select(LookupOf))}}
@@ -48,7 +48,6 @@ public static class BindingWriter
 
         """;
 
-    // The content build has checked every path and widget, so nothing here can come back empty.
     private static string LookupOf(Control control) =>
-        $"        this.{control.Name} = root.Find(\"{control.Path}\")!{(control.Widget is null ? "" : $".Get<{control.Widget}>()!")};";
+        $"        this.{control.Name} = {(control.Widget is null ? "FindNode" : $"Find<{control.Widget}>")}(\"{control.Path}\");";
 }

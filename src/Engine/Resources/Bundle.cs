@@ -5,7 +5,7 @@ namespace OddsAndEnds.Engine;
 /// <summary>A set of named resources, read from a stretch of a file. Each is decoded when it is first asked for.</summary>
 public sealed class Bundle
 {
-    /// <summary>The name of the object in a bundle that is made for one object.</summary>
+    /// <summary>Names the object of a bundle that holds only one, whatever its own name.</summary>
     public const string MainObject = "_";
 
     private static readonly List<Bundle> Open = [];
@@ -59,6 +59,8 @@ public sealed class Bundle
     /// <summary>The object of that name; null when there is none, or (logged) when it cannot be decoded.</summary>
     public Resource? Load(string name)
     {
+        if (name == MainObject && _entries.Count == 1)
+            name = _entries.GetAt(0).Key;
         if (_resources.TryGetValue(name, out var resource) && !resource.IsDestroyed)
             return resource;
         if (!_entries.TryGetValue(name, out var entry))
