@@ -9,6 +9,7 @@ public static class ResourceKinds
         [AudioClip.Kind] = payload => new AudioClip(payload),
         [Prefab.Kind] = Prefab.Read,
         [Prefab.SceneKind] = Prefab.Read,
+        [Shader.Kind] = payload => new Shader(payload),
         [Sprite.Kind] = Sprite.Read,
         [SpriteAtlas.Kind] = SpriteAtlas.Read,
     };
