@@ -16,6 +16,6 @@ public abstract class ConfigItem
     public void RefreshLocalization()
     {
         foreach (var field in ConfigSchema.Of(GetType()).LocalizedFields)
-            field.SetText(this, "");//LOC
+            field.SetText(this, LocalizationMgr.Instance.Get(field.TextGroup, id));
     }
 }
