@@ -33,6 +33,8 @@ public sealed class ObjectTemplate
         var root = Create(parent, active: false, made);
         foreach (var (template, behaviour) in made)
             template.Fill(behaviour, behaviour.Owner);
+        foreach (var (_, behaviour) in made)
+            (behaviour as ILayoutListener)?.OnLayoutBuilt();
         return root;
     }
 

@@ -1,0 +1,90 @@
+namespace com.framework.ui;
+
+/// <summary>The logic of a whole screen. <see cref="UIManager"/> makes, shows and hides it.</summary>
+public abstract class BasePanel : BaseUIComponent
+{
+    private Action? _onOver;
+    private bool _isCreated;
+
+    /// <summary>Whether the panel is meant to be showing, also while its layout still loads.</summary>
+    public bool activeSelf { get; private set; }
+
+    /// <summary>What the last show or push handed over.</summary>
+    public object? data { get; set; }
+
+    public virtual int order => UIOrderDefine.Middle;
+
+    // A panel that still waits for its item pools has its layout, but must not be entered before it is awake.
+    internal sealed override bool hasView => _isCreated;
+
+    public void Init(Action? onOver)
+    {
+        _onOver = onOver;
+        CreateView();
+    }
+
+    public sealed override void Show(bool forceShow = false)
+    {
+        activeSelf = true;
+        base.Show(forceShow);
+    }
+
+    public sealed override void Hide()
+    {
+        activeSelf = false;
+        base.Hide();
+    }
+
+    public void Dispose(bool removeFromMgr)
+    {
+        Dispose();
+        if (removeFromMgr)
+            UIManager.Instance.OnUIDestroyed(this);
+    }
+
+    public virtual void SetLocalEulerAngle(Vector3 angle) => view!.transform.Children[0].Rotation = angle.Z;
+
+    /// <summary>Finishes the creation once the view, and whatever else the panel waits for, has loaded.</summary>
+    protected void OnCreateOver()
+    {
+        var root = view!.gameObject;
+        _onOver?.Invoke();
+        OnAwake();
+
+        _isCreated = true;
+        root.SetActive(activeSelf);
+        if (activeSelf)
+            OnEnter();
+        else
+            OnExit();
+    }
+}
+
+/// <summary>A screen whose controls are bound by <typeparamref name="TView"/>.</summary>
+public abstract class BasePanel<TView> : BasePanel where TView : UIViewBase, new()
+{
+    private TView _view = null!;
+
+    public sealed override TView view => _view;
+
+    public sealed override void CreateView() => UIViewBase.CreateInstance(out _view, OnViewLoaded);
+
+    /// <summary>Loads what the panel needs before it wakes, such as item pools, and then calls <paramref name="onReady"/>.</summary>
+    protected virtual void Prepare(Action onReady) => onReady();
+
+    private void OnViewLoaded()
+    {
+        var root = view.gameObject;
+        var isReady = false;
+        Prepare(() =>
+        {
+            isReady = true;
+            root.SetActive(true);
+            OnCreateOver();
+        });
+
+        // The empty layout is not shown while the panel waits.
+        if (!isReady)
+            root.SetActive(false);
+    }
+}

@@ -1,0 +1,41 @@
+namespace OddsAndEnds.Screens;
+
+/// <summary>Plays the "show" and "hide" clips of an object's animator, and goes on when they report their end.</summary>
+public sealed class Transition
+{
+    public const string ShowOver = "showOver";
+    public const string HideOver = "hideOver";
+
+    private readonly Animator _animator;
+    private string? _awaited;
+    private Action? _then;
+
+    public Transition(SceneObject animated)
+    {
+        _animator = animated.Get<Animator>() ?? throw new ArgumentException($"'{animated.Path}' has no animator.", nameof(animated));
+        animated.GetOrAdd<AnimEventTrigger>().AddAnimEvent(OnAnimEvent);
+    }
+
+    public bool IsPlaying => _awaited is not null;
+
+    /// <summary>Plays "show". A transition that is still under way is cut off, and its callback dropped.</summary>
+    public void Show(Action? then = null) => Play("show", ShowOver, then);
+
+    /// <summary>Plays "hide". A transition that is still under way is cut off, and its callback dropped.</summary>
+    public void Hide(Action? then = null) => Play("hide", HideOver, then);
+
+    private void Play(string trigger, string endEvent, Action? then)
+    {
+        (_awaited, _then) = (endEvent, then);
+        _animator.SetTrigger(trigger);
+    }
+
+    private void OnAnimEvent(string name)
+    {
+        if (name != _awaited)
+            return;
+        var then = _then;
+        (_awaited, _then) = (null, null);
+        then?.Invoke();
+    }
+}
