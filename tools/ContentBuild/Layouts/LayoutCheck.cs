@@ -1,0 +1,76 @@
+using OddsAndEnds.ViewGen;
+using Control = OddsAndEnds.ViewGen.Control;
+
+namespace OddsAndEnds.ContentBuild;
+
+/// <summary>Finds the mistakes of one layout, and the sprites that it uses.</summary>
+internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
+{
+    private readonly SortedSet<string> _usedSprites = new(StringComparer.Ordinal);
+    private readonly List<LayoutException> _mistakes = [];
+
+    public IReadOnlyCollection<string> UsedSprites => _usedSprites;
+
+    public List<LayoutException> Run(ExpandedLayout layout)
+    {
+        List<Control> controls = layout.Kind == LayoutKind.Layout ? [.. Control.In(layout.Root)] : [];
+        Prepare(layout.Root);
+
+        // Under an inactive holder nothing wakes, and all of it is cleared away even when building stops half way.
+        var holder = new SceneObject(active: false);
+        try
+        {
+            var root = new TemplateCompiler(FindSprite).Compile(layout.Root).Build(holder);
+            controls.ForEach(control => CheckControl(root, control));
+            CheckAnimators(root, layout.Root);
+        }
+        catch (LayoutException mistake)
+        {
+            _mistakes.Add(mistake);
+        }
+        finally
+        {
+            holder.DestroyImmediate();
+        }
+        return _mistakes;
+    }
+
+    private Sprite FindSprite(string name)
+    {
+        var payload = art.GetValueOrDefault(name) ?? throw new FormatException($"there is no picture '{name}'.");
+        _usedSprites.Add(name);
+        return Sprite.Read(payload);
+    }
+
+    private void Prepare(LayoutElement element)
+    {
+        element.Attributes.Remove(Control.BindAttribute);
+        element.Children.ForEach(Prepare);
+    }
+
+    private void CheckControl(SceneObject root, Control control)
+    {
+        static bool IsA(Type? type, string name) => type is not null && (type.Name == name || IsA(type.BaseType, name));
+
+        if (root.Find(control.Path) is not { } found)
+            Report(control.Element, $"'{control.Path}' cannot be reached: an object on the way shares its name with an earlier sibling");
+        else if (control.Widget is { } widget && !found.Behaviours.Any(behaviour => IsA(behaviour.GetType(), widget)))
+            Report(control.Element, $"'{control.Name}' must be a {widget}, as its name says");
+    }
+
+    private void CheckAnimators(SceneObject root, LayoutElement element)
+    {
+        foreach (var animator in root.GetAllInChildren<Animator>(includeInactive: true))
+        {
+            var paths = animator.Clips.SelectMany(clip => clip.Tracks).Select(track => track.Path);
+            foreach (var path in paths.Where(path => animator.Owner.Find(path) is null))
+                Report(element, $"the animator of '{animator.Owner.Name}' moves '{path}', which does not exist");
+
+            var names = animator.Clips.Select(clip => clip.Next).Append(animator.AutoPlay).OfType<string>();
+            foreach (var name in names.Except(animator.Clips.Select(clip => clip.Name)))
+                Report(element, $"the animator of '{animator.Owner.Name}' has no clip '{name}'");
+        }
+    }
+
+    private void Report(LayoutElement element, string message) => _mistakes.Add(new LayoutException(element.Source, message));
+}
