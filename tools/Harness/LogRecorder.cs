@@ -1,0 +1,23 @@
+namespace OddsAndEnds.Harness;
+
+/// <summary>Keeps every line that is logged while it lives.</summary>
+public sealed class LogRecorder : IDisposable
+{
+    private readonly List<(LogLevel Level, string Message)> _lines = [];
+
+    public LogRecorder() => EngineLog.Written += Record;
+
+    public IReadOnlyList<(LogLevel Level, string Message)> Lines => _lines;
+
+    public IReadOnlyList<string> Errors => At(LogLevel.Error);
+
+    public IReadOnlyList<string> Warnings => At(LogLevel.Warning);
+
+    public void Clear() => _lines.Clear();
+
+    public void Dispose() => EngineLog.Written -= Record;
+
+    private void Record(LogLevel level, string message) => _lines.Add((level, message));
+
+    private List<string> At(LogLevel level) => [.. _lines.Where(line => line.Level == level).Select(line => line.Message)];
+}
