@@ -48,6 +48,7 @@ public static class LocalizationId
     public const int BorderLessScreen = 10043;
     public const int Notice_HaveNoTalent = 10044;
     public const int Notice_CoverStorage = 10045;
+    public const int Notice_SaveFailed = 10046;
 
     // The order screens count on from PropEqual, OwnTag and Force, so those runs must stay consecutive.
     public const int Condition_PropEqual = 11001;

@@ -1,0 +1,75 @@
+namespace OddsAndEnds.Simulation;
+
+/// <summary>The draws that shape a run. The order of draws inside each operation is part of every stored run.</summary>
+public static partial class RandomUtil
+{
+    private static int _baseSeed = Random.Shared.Next();
+    private static Random _baseRandom = new SeededRandom(_baseSeed);
+    private static Random _simulateRandom = new SeededRandom(_baseSeed);
+
+    public static void RefreshSeed(int baseSeed)
+    {
+        _baseSeed = baseSeed;
+        _baseRandom = new SeededRandom(baseSeed);
+        ResetSimulateRandom();
+    }
+
+    /// <summary>Makes the simulate generator replay the base sequence from its start.</summary>
+    public static void ResetSimulateRandom() => _simulateRandom = new SeededRandom(_baseSeed);
+
+    public static int GetRanValue(bool isSimulate) => (isSimulate ? _simulateRandom : _baseRandom).Next();
+
+    public static int GetRanValue(int min, int max, bool isSimulate) =>
+        (isSimulate ? _simulateRandom : _baseRandom).Next(min, max);
+
+    public static int GetRanValue(int seed, int min, int max) => new SeededRandom(seed).Next(min, max);
+
+    public static int GetRanValue(Random random) => random.Next();
+
+    public static int GetRanValue(Random random, int min, int max) => random.Next(min, max);
+
+    /// <summary>A value with two decimals.</summary>
+    public static float GetRanValue(Random random, float min, float max) =>
+        random.Next((int)(min * 100f), (int)(max * 100f)) / 100f;
+
+    /// <summary>A value between two bounds, both included; 0, without a draw, when there are not two.</summary>
+    public static int GetRanBetween(Random random, IReadOnlyList<int> bounds) =>
+        bounds.Count >= 2 ? random.Next(bounds[0], bounds[1] + 1) : 0;
+
+    /// <summary>One index by weight. The draw includes the total, so the first entry has one chance more than its weight.</summary>
+    public static int RanIndexByWeight(Random random, IReadOnlyList<int> weights)
+    {
+        if (weights.Count == 0)
+            return 0;
+
+        int drawn = random.Next(weights.Sum() + 1);
+        int runningSum = 0;
+        for (int i = 0; i < weights.Count; i++)
+        {
+            runningSum += weights[i];
+            if (runningSum >= drawn)
+                return i;
+        }
+        return weights.Count - 1;
+    }
+
+    /// <summary>Up to <paramref name="count"/> indices by weight, in the order drawn.</summary>
+    public static List<int> RanIndexByWeight(int seed, int count, IReadOnlyList<int> weights, bool canRepeat)
+    {
+        var random = new SeededRandom(seed);
+        var remaining = weights.ToList();
+        var positions = Enumerable.Range(0, weights.Count).ToList();
+        var result = new List<int>();
+        while (result.Count < count && remaining.Count > 0)
+        {
+            int place = RanIndexByWeight(random, remaining);
+            result.Add(positions[place]);
+            if (!canRepeat)
+            {
+                remaining.RemoveAt(place);
+                positions.RemoveAt(place);
+            }
+        }
+        return result;
+    }
+}

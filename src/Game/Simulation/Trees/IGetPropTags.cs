@@ -1,0 +1,7 @@
+namespace OddsAndEnds.Simulation;
+
+/// <summary>An entity whose trees have current item tags.</summary>
+public interface IGetPropTags
+{
+    List<PropTag> GetOperatePropTags();
+}
