@@ -18,6 +18,8 @@ public sealed class FrameLoop : IDisposable
         Clock.Advance(elapsed);
         Scenes.LoadRequested();
         Scheduler.StartNewcomers();
+        Overlay.BeginFrame();
+        InputFeed.Dispatch();
 
         for (_fixedTimeOwed += Clock.DeltaTime; _fixedTimeOwed >= Clock.FixedDeltaTime; _fixedTimeOwed -= Clock.FixedDeltaTime)
             Scheduler.Run(Callback.FixedUpdate);
@@ -26,11 +28,16 @@ public sealed class FrameLoop : IDisposable
         Routine.ResumeAll();
         Scheduler.Run(Callback.LateUpdate);
         Scheduler.EndFrame();
+        Layouts.Flush();
+        Overlay.EndFrame();
     }
 
     public void Dispose()
     {
         Scenes.Shutdown();
         Bundle.UnloadAll();
+        Layouts.Flush();
+        InputFeed.Reset();
+        Display.Reset();
     }
 }

@@ -84,6 +84,8 @@ public sealed partial class SceneObject
     /// <summary>The smallest upright rectangle in world space that holds this one.</summary>
     public Rect WorldRect => Rect.Transform(LocalToWorld);
 
+    internal bool IsLayoutPending { get; set; }
+
     private Vector2 AnchorSpan => Parent is null || AnchorMin == AnchorMax ? default : (AnchorMax - AnchorMin) * Parent.Size;
 
     private Vector2 AnchorPoint =>
@@ -126,5 +128,6 @@ public sealed partial class SceneObject
     {
         Revision++;
         StructureRevision++;
+        Layouts.Invalidate(this);
     }
 }

@@ -78,6 +78,8 @@ public sealed partial class SceneObject
         if (IsDestroyed || active == ActiveSelf)
             return;
         ActiveSelf = active;
+        if (!active)
+            Pointer.Forget(this);
         NoteStructureChange();
         RefreshActivity();
     }

@@ -3,7 +3,6 @@ namespace OddsAndEnds.ContentBuild;
 /// <summary>The order in which the steps run. Each may rely on what those before it have made.</summary>
 public enum StepOrder
 {
-    Fonts,
     Shaders,
     Art,
     Audio,
