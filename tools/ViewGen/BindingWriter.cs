@@ -19,7 +19,7 @@ public static class BindingWriter
         foreach (var layout in layouts)
         {
             var controls = new OrderedDictionary<string, Control>();
-            foreach (var control in Control.In(layout.Root))
+            foreach (var control in layout.Controls)
             {
                 if (!control.Name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_'))
                     report(new LayoutException(control.Element.Source, $"'{control.Name}' cannot be the name of a field"));

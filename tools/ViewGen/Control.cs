@@ -6,7 +6,7 @@ namespace OddsAndEnds.ViewGen;
 public sealed record Control(string Name, string Path, string? Widget, LayoutElement Element)
 {
     /// <summary>The attribute that steers binding. It means nothing to the engine.</summary>
-    public const string BindAttribute = "bind";
+    internal const string BindAttribute = "bind";
 
     private static readonly Dictionary<string, string?> WidgetByPrefix = new()
     {
@@ -24,7 +24,7 @@ public sealed record Control(string Name, string Path, string? Widget, LayoutEle
         ["view"] = null,
     };
 
-    public static IEnumerable<Control> In(LayoutElement parent, string parentPath = "")
+    internal static IEnumerable<Control> In(LayoutElement parent, string parentPath = "")
     {
         foreach (var element in parent.Children)
         {

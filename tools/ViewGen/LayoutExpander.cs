@@ -15,6 +15,7 @@ internal sealed class LayoutExpander(LayoutLibrary library)
         ("inset", ["left", "right", "top", "bottom"]),
     ];
 
+    private readonly HashSet<string> _including = [];
     private int _depth;
 
     public LayoutElement ExpandRoot(string name, XElement root)
@@ -52,7 +53,7 @@ internal sealed class LayoutExpander(LayoutLibrary library)
     private List<LayoutElement> ChildrenOf(XElement source, Scope scope)
     {
         if (++_depth > MaxDepth)
-            throw Mistake(source, "a style, part or layout contains itself");
+            throw Mistake(source, "a style or part contains itself");
         List<LayoutElement> children =
             [.. source.Elements().Where(child => !LayoutLibrary.IsDefinition(child)).SelectMany(child => Expand(child, scope))];
         _depth--;
@@ -121,7 +122,11 @@ internal sealed class LayoutExpander(LayoutLibrary library)
         if (!attributes.Remove("layout", out var name) || library.FindLayout(name) is not { } layout)
             throw Mistake(source, $"there is no layout '{name}' to include");
 
+        if (!_including.Add(name))
+            throw Mistake(source, $"the layout '{name}' contains itself");
         var root = ExpandRoot(name, layout);
+        _including.Remove(name);
+
         foreach (var child in root.Children)
             child.Attributes[Control.BindAttribute] = "false";
         root.Children.AddRange(ChildrenOf(source, scope));

@@ -14,7 +14,7 @@ public enum LayoutKind
 }
 
 /// <summary>A layout with its styles, parts, repeats and includes written out.</summary>
-public sealed record ExpandedLayout(string Name, LayoutKind Kind, LayoutElement Root);
+public sealed record ExpandedLayout(string Name, LayoutKind Kind, LayoutElement Root, IReadOnlyList<Control> Controls);
 
 /// <summary>All layout files, and the styles and parts that they share.</summary>
 public sealed class LayoutLibrary
@@ -41,7 +41,7 @@ public sealed class LayoutLibrary
     {
         var expanded = new List<ExpandedLayout>();
         foreach (var (name, root) in _layouts)
-            Reporting(() => expanded.Add(new(name, KindOf(root), new LayoutExpander(this).ExpandRoot(name, root))));
+            Reporting(() => expanded.Add(Expand(name, root)));
         return expanded;
     }
 
@@ -72,6 +72,21 @@ public sealed class LayoutLibrary
         {
             throw new LayoutException((file, exception.LineNumber), exception.Message);
         }
+    }
+
+    private static void ForgetBindings(LayoutElement element)
+    {
+        element.Attributes.Remove(Control.BindAttribute);
+        element.Children.ForEach(ForgetBindings);
+    }
+
+    private ExpandedLayout Expand(string name, XElement source)
+    {
+        var root = new LayoutExpander(this).ExpandRoot(name, source);
+        var kind = KindOf(source);
+        var layout = new ExpandedLayout(name, kind, root, kind == LayoutKind.Layout ? [.. Control.In(root)] : []);
+        ForgetBindings(root);
+        return layout;
     }
 
     private void Add(string file)

@@ -48,7 +48,7 @@ public sealed class LayoutFormatTests : FrameLoopFixture
         Assert.Equal(["trans_row2", "Inner", "Cell"], row.Clone(null).SelfAndDescendants().Select(item => item.Name));
         Assert.NotNull(root.Find("Last/Star"));
         Assert.NotNull(root.Find("view_card/trans_face"));
-        Assert.Equal(["trans_row1", "trans_row2", "view_card"], ViewGen.Control.In(Expand(Page)).Select(control => control.Path));
+        Assert.Equal(["trans_row1", "trans_row2", "view_card"], Expand(Page).Controls.Select(control => control.Path));
     }
 
     [Theory]
@@ -70,9 +70,9 @@ public sealed class LayoutFormatTests : FrameLoopFixture
         Assert.Contains(message, error.Message);
     }
 
-    private SceneObject Instantiate(string page) => new Prefab(Expand(page)).Instantiate();
+    private SceneObject Instantiate(string page) => new Prefab(Expand(page).Root).Instantiate();
 
-    private LayoutElement Expand(string page)
+    private ExpandedLayout Expand(string page)
     {
         string[] files =
         [
@@ -80,6 +80,6 @@ public sealed class LayoutFormatTests : FrameLoopFixture
             Folder.Write("Card.xml", "<Layout><Node name='trans_face' /></Layout>"),
             Folder.Write("Page.xml", page),
         ];
-        return new LayoutLibrary(files, mistake => throw mistake).ExpandAll().Single(layout => layout.Name == "Page").Root;
+        return new LayoutLibrary(files, mistake => throw mistake).ExpandAll().Single(layout => layout.Name == "Page");
     }
 }

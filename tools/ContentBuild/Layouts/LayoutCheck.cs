@@ -13,15 +13,13 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
 
     public List<LayoutException> Run(ExpandedLayout layout)
     {
-        List<Control> controls = layout.Kind == LayoutKind.Layout ? [.. Control.In(layout.Root)] : [];
-        Prepare(layout.Root);
-
         // Under an inactive holder nothing wakes, and all of it is cleared away even when building stops half way.
         var holder = new SceneObject(active: false);
         try
         {
             var root = new TemplateCompiler(FindSprite).Compile(layout.Root).Build(holder);
-            controls.ForEach(control => CheckControl(root, control));
+            foreach (var control in layout.Controls)
+                CheckControl(root, control);
             CheckAnimators(root, layout.Root);
         }
         catch (LayoutException mistake)
@@ -40,12 +38,6 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
         var payload = art.GetValueOrDefault(name) ?? throw new FormatException($"there is no picture '{name}'.");
         _usedSprites.Add(name);
         return Sprite.Read(payload);
-    }
-
-    private void Prepare(LayoutElement element)
-    {
-        element.Attributes.Remove(Control.BindAttribute);
-        element.Children.ForEach(Prepare);
     }
 
     private void CheckControl(SceneObject root, Control control)
