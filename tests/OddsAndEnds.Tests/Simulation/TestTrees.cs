@@ -27,6 +27,8 @@ public sealed class TestTrees : IAsset
         _trees[name] = tree;
     }
 
+    public void Add(AIData tree) => _trees[tree.Name] = tree;
+
     public T? GetAsset<T>(string name) where T : Resource => _trees.GetValueOrDefault(name) as T;
 
     public T? GetAsset<T>() where T : Resource => null;

@@ -28,7 +28,7 @@ public abstract class TreeFixture
         return tree;
     }
 
-    protected static AIRunner Run(AIData tree, Entity? entity = null)
+    public static AIRunner Run(AIData tree, Entity? entity = null)
     {
         var runner = AIRunnerPool.Instance.Get(tree)!;
         runner.Init(entity);
