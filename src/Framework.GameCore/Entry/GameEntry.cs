@@ -5,6 +5,9 @@ namespace com.core;
 /// <summary>Starts the process: brings up the asset manager, then loads the game's own entry object and keeps it alive.</summary>
 public sealed class GameEntry : Behaviour
 {
+    /// <summary>The first scene, which holds the one instance.</summary>
+    public const string SceneName = "BootScene";
+
     public const string HotEntryPath = "buildres/prefab/HotGameEntry.prefab";
 
     private const int TargetFrameRate = 60;

@@ -14,12 +14,14 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>, IManager
     public static readonly string languageFilePath = "buildres/language/localization_{0}.bytes";
 
     private Dictionary<string, Dictionary<int, string>> configs = [];
-    private string _shownLanguage = DefaultLanguage;
     private IAssetLoader? _loader;
 
     public string curLanguage { get; private set; } = DefaultLanguage;
 
     public bool isInitialized { get; private set; }
+
+    /// <summary>The language of the texts that are held, which trails <see cref="curLanguage"/> during a read.</summary>
+    internal string? shownLanguage { get; private set; }
 
     public void Initialize() => Initialize(curLanguage);
 
@@ -50,7 +52,7 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>, IManager
         onFailed: (path, reason) =>
         {
             CLogger.Log(ELoggerLevel.Error, "[LocalizationMgr] Could not read {0}. {1}", path, reason);
-            curLanguage = _shownLanguage;
+            curLanguage = shownLanguage ?? DefaultLanguage;
         });
 
     public void UnInitialize()
@@ -106,7 +108,8 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>, IManager
             return false;
         }
 
-        _shownLanguage = curLanguage;
+        shownLanguage = curLanguage;
+        Fonts.SetLanguage(curLanguage);
         return true;
     }
 }
