@@ -15,6 +15,8 @@ public static class BuildSettings
 
     public static string clientToken { get; } = Read("ClientToken");
 
+    public static string Version { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
+
     private static string Read(string key) =>
         typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .FirstOrDefault(setting => setting.Key == key)?.Value ?? "";
