@@ -22,7 +22,8 @@ public sealed class AchievementTests : RulesTest
     [InlineData(ECustomerType.Seller, 101, 100, "Buy_Upper")]
     public void DealsAreJudgedAgainstTheirStartingPoint(ECustomerType type, int price, int oriPrice, string expected)
     {
-        Achievements.CheckAchievement(EAchieveTriggerTime.DealSuc, new DealSucData { customerType = type, price = price, oriPrice = oriPrice });
+        var deal = new DealSucData { customerType = type, price = price, oriPrice = oriPrice };
+        Achievements.CheckAchievement(EAchieveTriggerTime.DealSuc, deal);
 
         Assert.Equal(expected, string.Join(' ', Unlocked));
         Assert.Equal(type == ECustomerType.Buyer ? price : 0, Achievements.GetValue("SellEarn"));

@@ -72,7 +72,8 @@ public sealed class ControlFlowTests : TreeFixture
         {
             var isOpen = new BoolComparison { firstBool = Local<BoolVar>("open"), secondBool = true };
             var guarded = new Sequence { abortType = abortType, failWithChild = true, children = [isOpen, Waits("work")] };
-            var runner = Run(Tree(new Selector { children = [guarded, Waits("idle")] }, new SharedBool { varName = "open", value = open }));
+            var top = new Selector { children = [guarded, Waits("idle")] };
+            var runner = Run(Tree(top, new SharedBool { varName = "open", value = open }));
             Probe.TakeTrace();
 
             runner.GetVar("open")!.SetValue(!open);
@@ -86,7 +87,8 @@ public sealed class ControlFlowTests : TreeFixture
     {
         var addOne = new IntOperator { firstValue = Local<IntVar>("n"), secondValue = 1, storeResult = Local<IntVar>("n") };
         var sub = Tree(addOne, new SharedInt { varName = "n" });
-        var caller = Run(Tree(InOrder(new RunSubTree { subTree = sub, syncVariables = true }), new SharedInt { varName = "n", value = 10 }));
+        var call = new RunSubTree { subTree = sub, syncVariables = true };
+        var caller = Run(Tree(InOrder(call), new SharedInt { varName = "n", value = 10 }));
 
         var owner = new Entity();
         var other = Run(sub, owner);

@@ -104,11 +104,12 @@ public sealed class GameNodeTests : RulesTest
     [Fact]
     public void TraitsAddUpOnTheirCustomerWhoAlwaysHearsOneOffer()
     {
-        Array.ForEach(new CompiledTrees("<Tree name='t'><InitChatCount/><InitSelfPriceRatio/></Tree>").Bundle.LoadAll<AIData>(), Trees.Add);
+        var trees = new CompiledTrees("<Tree name='t'><InitChatCount/><InitSelfPriceRatio/></Tree>");
+        Trees.Add((AIData)trees.Bundle.Load("t")!);
         TestTables.Fill(
             new CustomerTagConfigItem { id = 1, ai = "t", aiParams = [0, 50] },
             new CustomerTagConfigItem { id = 2, ai = "t", aiParams = [-100] },
-            new CustomerConfigItem { id = 1, actorId = [1], targetPropGroup = SmallTables.StockDraw, fixedTags = [[1, 2], [2, 1]] });
+            new CustomerConfigItem { id = 1, actorId = [1], targetPropGroup = 1, fixedTags = [[1, 2], [2, 1]] });
 
         var customer = new Customer();
         customer.Init(1, ECustomerType.Seller, 1);

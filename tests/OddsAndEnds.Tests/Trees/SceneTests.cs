@@ -56,6 +56,27 @@ public sealed class SceneTests : AssetTest
         Assert.Equal((0, 1), (runner.GetVarValue<int>("pick"), Endings));
     }
 
+    [Fact]
+    public void AChoiceThatUndoesAWatchedConditionAbortsItsSequence()
+    {
+        var runner = new CompiledTrees("""
+            <Tree name="t">
+              <Var int="pick rounds" />
+              <Sequence abortType="Self">
+                <IntComparison operation="EqualTo" fistInt="$pick" secondInt="0" />
+                <ShowDialog contents="T.one" allChoices="T.choices" optionIndex="$pick" />
+                <IntOperator firstValue="$rounds" secondValue="1" storeResult="$rounds" />
+              </Sequence>
+            </Tree>
+            """).Run();
+        Press(0);
+        Assert.Equal(1, runner.GetVarValue<int>("rounds"));
+
+        runner.RunStart();
+        Press(1);
+        Assert.Equal(1, runner.GetVarValue<int>("rounds"));
+    }
+
     private static AIRunner Start()
     {
         var trees = new CompiledTrees(Branching);

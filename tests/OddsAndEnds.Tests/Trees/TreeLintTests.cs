@@ -30,7 +30,8 @@ public sealed class TreeLintTests
     [InlineData("\n<ShowDialog contents='T.three' speakers='7 0'/>", "3 pages, but there are 2 speakers")]
     [InlineData("<Var int='item'/>\n<ShowDialog contents='T.named'/>", "not a string variable")]
     [InlineData("</Tree>\n<Tree name='T'>", "already defined at trees.xml(1)")]
-    [InlineData("</Tree><Template name='Pay' params='n'>\n<AddMoney addAmount='{n}'/></Template>\n<Tree name='u'><Pay n='x'/>", "used at trees.xml(3)")]
+    [InlineData("</Tree><Template name='Pay' params='n'>\n<AddMoney addAmount='{n}'/></Template>"
+        + "\n<Tree name='u'><Pay n='x'/>", "used at trees.xml(3)")]
     [InlineData("</Tree><Template name='Loop'>\n<Loop/></Template><Tree name='u'><Loop/>", "uses itself")]
     public void MistakesAreReportedWithTheirLine(string steps, string message) => AssertOneError(steps, null, message);
 
@@ -44,18 +45,22 @@ public sealed class TreeLintTests
     [InlineData("<OnAIRunOver/>\n" + Open, "leaves this scene open")]
     [InlineData("\n" + Say + "<OnAIRunOver/>", "no scene open")]
     [InlineData(Open + "\n<ShowDialog contents='T.one' speakers='8'/>" + CloseAndEnd, "speaker 8")]
-    public void AnEventThatCouldStallTheDayIsRejected(string steps, string message) => AssertOneError(steps, TreeKind.Event, message);
+    public void AnEventThatCouldStallTheDayIsRejected(string steps, string message) =>
+        AssertOneError(steps, TreeKind.Event, message);
 
     [Theory]
     [InlineData("<If on='$logicType' is='1'><ContinueDeal/><Else>\n<AddMoney/></Else></If>", "with logicType 2 stops here")]
     [InlineData("\n<NextCustomer/>", "only being created")]
-    public void ACustomerMustLeaveAndNotBeforeHeComes(string steps, string message) => AssertOneError(steps, TreeKind.Customer, message);
+    public void ACustomerMustLeaveAndNotBeforeHeComes(string steps, string message) =>
+        AssertOneError(steps, TreeKind.Customer, message);
 
     [Theory]
     [InlineData(TreeKind.Event, Open + Ask + "<If on='$pick' is='0'>" + Say + "</If>" + CloseAndEnd)]
-    [InlineData(TreeKind.Event, Open + Ask + "<Switch on='$pick'><Case is='0'>" + CloseAndEnd + "</Case><Case is='1'>" + CloseAndEnd + "</Case></Switch>")]
+    [InlineData(TreeKind.Event, Open + Ask + "<Switch on='$pick'><Case is='0'>" + CloseAndEnd
+        + "</Case><Case is='1'>" + CloseAndEnd + "</Case></Switch>")]
     [InlineData(TreeKind.Event, "<Sequence><CheckDebtTime/><AddMoney/></Sequence><OnAIRunOver/>")]
-    [InlineData(TreeKind.Customer, "<If on='$logicType' above='0'><ShowDialogPanel/><ShowDialog contents='T.one' speakers='5'/><HideDialogPanel/><NextCustomer/></If>")]
+    [InlineData(TreeKind.Customer, "<If on='$logicType' above='0'><ShowDialogPanel/>"
+        + "<ShowDialog contents='T.one' speakers='5'/><HideDialogPanel/><NextCustomer/></If>")]
     public void SoundTreesPass(TreeKind kind, string steps) => Assert.Empty(Errors(steps, kind));
 
     [Fact]

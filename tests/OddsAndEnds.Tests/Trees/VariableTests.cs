@@ -29,7 +29,8 @@ public sealed class VariableTests : TreeFixture
         Assert.Equal(3, GlobalVar.Instance.GetVarValue<int>("runs"));
         Assert.Equal([5, 4, 0], new[] { first.aiData, second.aiData, tree }.Select(OwnValue));
 
-        static IntOperator Increment(Func<IntVar> variable) => new() { firstValue = variable(), secondValue = 1, storeResult = variable() };
+        static IntOperator Increment(Func<IntVar> variable) =>
+            new() { firstValue = variable(), secondValue = 1, storeResult = variable() };
 
         static int OwnValue(AIData data) => data.allNode.OfType<SetInt>().Single().storeResult.value;
     }

@@ -52,7 +52,8 @@ internal static class NodeCatalogue
     public static T? Constant<T>(this CustomVariable<T> parameter) where T : struct =>
         parameter.scope == EVarScope.Self ? parameter.value : null;
 
-    public static IEnumerable<Node> SelfAndDescendants(this Node node) => node.children.SelectMany(SelfAndDescendants).Prepend(node);
+    public static IEnumerable<Node> SelfAndDescendants(this Node node) =>
+        node.children.SelectMany(SelfAndDescendants).Prepend(node);
 
     private static int? Optional(IntVar id) => id.Constant() > 0 ? id.value : null;
 

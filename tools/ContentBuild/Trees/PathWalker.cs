@@ -149,7 +149,8 @@ internal sealed class PathWalker(TreeCompiler compiler, AIData tree, TreeKind ki
         _ when path.Hook == 0 && (isEnd || node is ShowDialogPanel) =>
             $"'{tree.Name}' also gets here with {HookVariable} 0, when the customer is only being created",
         _ when isEnd && path.HasEnded => $"a path of '{tree.Name}' ends here for the second time",
-        _ when (isEnd || node is ShowDialogPanel) && path.Scene != null => $"a path of '{tree.Name}' gets here with a scene still open",
+        _ when (isEnd || node is ShowDialogPanel) && path.Scene != null =>
+            $"a path of '{tree.Name}' gets here with a scene still open",
         ShowDialog when path.Scene == null => $"a path of '{tree.Name}' gets here with no scene open",
         ShowDialog dialog when dialog.contents.value.Find(page => !path.IsOnStage(page.actorId)) is { } page =>
             $"the speaker {page.actorId} is not in the scene's 'showActor'",

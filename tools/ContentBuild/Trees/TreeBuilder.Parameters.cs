@@ -32,8 +32,9 @@ internal sealed partial class TreeBuilder
         }
         else if (variable != null)
         {
-            if (parameter is not DynamicVar && variable.GetValueTypeName() != field.FieldType.Name)
-                throw element.Error($"'{field.Name}' takes a {field.FieldType.Name}, but {text} is a {variable.GetValueTypeName()}");
+            string? kind = variable.GetValueTypeName();
+            if (parameter is not DynamicVar && kind != field.FieldType.Name)
+                throw element.Error($"'{field.Name}' takes a {field.FieldType.Name}, but {text} is a {kind}");
             if (node is GetListCount && parameter is DynamicVar && variable.GetDefaultValue() is not System.Collections.IList)
                 throw element.Error($"{text} is not a list");
             parameter.scope = text[0] == '$' ? EVarScope.Local : EVarScope.Global;

@@ -47,6 +47,7 @@ public sealed record TreeElement(
             throw new TreeException(place, $"<{element.Name}> holds loose text");
 
         var attributes = element.Attributes().ToDictionary(attribute => attribute.Name.LocalName, attribute => attribute.Value);
-        return new TreeElement(element.Name.LocalName, attributes, [.. element.Elements().Select(child => From(child, file))], place);
+        var children = element.Elements().Select(child => From(child, file)).ToList();
+        return new TreeElement(element.Name.LocalName, attributes, children, place);
     }
 }

@@ -4,7 +4,7 @@ using OddsAndEnds.Simulation;
 
 namespace OddsAndEnds.ContentBuild;
 
-/// <summary>Checks finished trees against the rest of the content, and follows their paths as their owners would run them.</summary>
+/// <summary>Checks finished trees against the rest of the content, and follows their paths.</summary>
 internal sealed class TreeLinter(TreeCompiler compiler)
 {
     /// <summary>The dialogue screen has this many buttons.</summary>

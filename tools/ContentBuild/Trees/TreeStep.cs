@@ -10,7 +10,8 @@ public sealed class TreeStep : IContentStep
 
     public void Build(BuildContext context)
     {
-        var compiler = new TreeCompiler(new Content(context), error => context.Error(error.Place.File, error.Place.Line, error.Message));
+        var compiler = new TreeCompiler(
+            new Content(context), error => context.Error(error.Place.File, error.Place.Line, error.Message));
         var sets = compiler.Compile(context.Sources.In("trees", ".xml").Select(file => file.FullPath));
         context.Output.AddAsset(AssetPathDefine.AIPath, sets.Select(TreeCodec.ToEntry));
     }

@@ -21,7 +21,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             return;
 
         var finished = GameData.Instance.curGameData.OverTutorials;
-        _tutorials.AddRange(ConfigManager.Instance.tutorialConfig.dataLst.Where(step => step.needTrigger && !finished.Contains(step.id)));
+        var steps = ConfigManager.Instance.tutorialConfig.dataLst;
+        _tutorials.AddRange(steps.Where(step => step.needTrigger && !finished.Contains(step.id)));
         _currentTutorialIds.AddRange(_tutorials
             .Where(step => step.triggerSystem > 0 && SystemMgr.Instance.CheckSystemOpen((ESystemType)step.triggerSystem))
             .Select(step => step.id));
