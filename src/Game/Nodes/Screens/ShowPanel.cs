@@ -22,7 +22,7 @@ public class ShowPanel<T> : Action where T : BasePanel, new()
     public override void OnUpdate() => status = _panel switch
     {
         null => ENodeStatus.Failure,
-        { view.gameObject: not null } => ENodeStatus.Success,
+        { view.isLoaded: true } => ENodeStatus.Success,
         _ => ENodeStatus.Running,
     };
 
