@@ -70,7 +70,7 @@ public sealed class DesktopHost(ApplicationInfo info, string title) : IPlatform
         var signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
         try
         {
-            using var window = new GameWindow(title, Path.Combine(info.PackagedDataPath, GameWindow.IconFile));
+            using var window = new GameWindow(title, Path.Combine(info.PackagedDataPath, Display.IconFile));
             using var audio = AudioDevice.TryOpen();
             using var loop = new FrameLoop(info, this);
             window.Attach();

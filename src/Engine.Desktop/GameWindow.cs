@@ -5,8 +5,6 @@ namespace OddsAndEnds.Engine.Desktop;
 /// <summary>The game's one window. The engine counts in pixels, SDL in points, which are larger on some dense screens.</summary>
 internal sealed unsafe class GameWindow : IDisplayPlatform, IDisposable
 {
-    public const string IconFile = "icon.png";
-
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 

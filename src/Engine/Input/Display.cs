@@ -5,6 +5,9 @@ public readonly record struct Resolution(int Width, int Height);
 /// <summary>The game's window.</summary>
 public static class Display
 {
+    /// <summary>The window's icon, in the packaged data folder.</summary>
+    public const string IconFile = "icon.png";
+
     /// <summary>The size, in layout units, that every window shows at least.</summary>
     public static readonly Vector2 ReferenceSize = new(2560, 1440);
 

@@ -1,10 +1,12 @@
+using OddsAndEnds.Engine.Headless;
+
 namespace OddsAndEnds.Tests.Framework;
 
 /// <summary>The base of tests that run the framework on an engine, with content of their own and without the game.</summary>
-public abstract class FrameworkTest : IDisposable, IPlatform
+public abstract class FrameworkTest : IDisposable
 {
     private TestContent? _content;
-    private FrameLoop? _loop;
+    private HeadlessHost? _host;
 
     protected TempFolder Player { get; } = new();
 
@@ -12,11 +14,11 @@ public abstract class FrameworkTest : IDisposable, IPlatform
 
     protected string Packaged => _content!.Folder;
 
-    protected List<string> ShownErrors { get; } = [];
+    protected List<string> ShownErrors => _host!.Platform.ShownErrors;
 
     public void Dispose()
     {
-        _loop?.Dispose();
+        _host?.Dispose();
         _content?.Dispose();
         Player.Dispose();
         Log.Dispose();
@@ -24,23 +26,19 @@ public abstract class FrameworkTest : IDisposable, IPlatform
         GC.SuppressFinalize(this);
     }
 
-    public void OpenUrl(string url) { }
-
-    public void ShowError(string message) => ShownErrors.Add(message);
-
     protected void StartEngine(Action<ContentOutput>? emit = null)
     {
         ProcessState.Reset();
         _content = TestContent.Of(emit ?? (_ => { }));
         Assert.Empty(_content.Errors);
-        _loop = new FrameLoop(new ApplicationInfo(Packaged, Player.Path, "1"), this);
+        _host = new HeadlessHost(new ApplicationInfo(Packaged, Player.Path, "1"));
     }
 
-    protected void StopEngine() => _loop!.Dispose();
+    protected void StopEngine() => _host!.Dispose();
 
     protected void Step(int frames = 1, float seconds = 1f / 60)
     {
-        for (int i = 0; i < frames; i++)
-            _loop!.Step(seconds);
+        _host!.FrameTime = seconds;
+        _host.Step(frames);
     }
 }

@@ -53,6 +53,28 @@ public sealed class LocalizationTests : AssetTest
         Assert.Contains("localization_zh.bytes", Assert.Single(ShownErrors));
     }
 
+    [Fact]
+    public void TextsFollowTheLanguageWhetherShownOrHiddenDuringTheChange()
+    {
+        StartWith("zh", ("zh", LanguageWith("你好")), ("en", LanguageWith("hello")));
+        Text[] texts = [TextWith(new() { key = 1 }), TextWith(new() { Loc = "Shop.open" }), TextWith(new())];
+        Assert.Equal(["你好", "你好!", "own"], texts.Select(text => text.Value));
+
+        texts[1].Owner.SetActive(false);
+        Texts.ChangeLanguage("en", null);
+        Step(5);
+        texts[1].Owner.SetActive(true);
+        Assert.Equal(["hello", "hello!", "own"], texts.Select(text => text.Value));
+    }
+
+    private static Text TextWith(Localization localization)
+    {
+        var text = new SceneObject().Add<Text>();
+        text.Value = "own";
+        text.Owner.Add(localization);
+        return text;
+    }
+
     private static byte[] LanguageWith(string text) => LanguageFile.Write(new Dictionary<string, Dictionary<int, string>>
     {
         ["UI_"] = new() { [1] = text },
