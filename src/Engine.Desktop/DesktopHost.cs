@@ -57,6 +57,10 @@ public sealed class DesktopHost(ApplicationInfo info, string title) : IPlatform
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Probing for a Wayland that is not there only makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return SDL_GetError();
 
@@ -108,6 +112,7 @@ public sealed class DesktopHost(ApplicationInfo info, string title) : IPlatform
     // The first signal asks for the ordinary shutdown; a second one ends the process the system's way.
     private void OnSignal(PosixSignalContext context) => (context.Cancel, _isSignalled) = (!_isSignalled, true);
 
+    // Not every system's box wraps its text, so each sentence gets a line.
     private unsafe void ShowMessageBox(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message.Replace(". ", ".\n"), null);
 }

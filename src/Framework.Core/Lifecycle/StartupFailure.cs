@@ -7,5 +7,5 @@ public static class StartupFailure
 
     /// <summary>Reports a file that ships with the game as missing or damaged.</summary>
     public static void ReportFile(string path, string? reason = null) =>
-        Report($"The file {path} is missing or damaged; installing the game again should restore it. {reason}".TrimEnd());
+        Report($"The file {path} is missing or damaged. Installing the game again should restore it. {reason}".TrimEnd());
 }
