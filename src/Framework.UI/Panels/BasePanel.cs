@@ -9,6 +9,8 @@ public abstract class BasePanel : BaseUIComponent
     /// <summary>Whether the panel is meant to be showing, also while its layout still loads.</summary>
     public bool activeSelf { get; private set; }
 
+    public Canvas? canvas { get; private set; }
+
     /// <summary>What the last show or push handed over.</summary>
     public object? data { get; set; }
 
@@ -48,6 +50,8 @@ public abstract class BasePanel : BaseUIComponent
     protected void OnCreateOver()
     {
         var root = view!.gameObject;
+        canvas = root.GetOrAdd<Canvas>();
+        canvas.SortingOrder = order;
         _onOver?.Invoke();
         OnAwake();
 

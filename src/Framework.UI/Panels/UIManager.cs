@@ -133,10 +133,6 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
 
     private static void ShowDir(BasePanel ui, object? data, bool forceShow)
     {
-        // Of two panels with one sorting order, the one opened last is in front.
-        if (ui.hasView && !ui.activeSelf)
-            ui.view!.transform.SetAsLastSibling();
-
         ui.data = data;
         ui.Show(forceShow);
         if (ui.hasView)
@@ -157,8 +153,8 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
 
     private void Place(SceneObject root)
     {
+        // The root's canvas keeps it fitted to the window.
         root.SetParent(Owner);
-        root.Reset();
         root.Name = root.Name.Replace("(Clone)", "");
         Announce(root);
     }
