@@ -6,11 +6,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         ProcessState.Capture();
-        var verbs = typeof(Program).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IVerb)))
-            .Select(type => (IVerb)Activator.CreateInstance(type)!)
-            .OrderBy(verb => verb.Name)
-            .ToList();
+        var verbs = Implementations.Of<IVerb>().OrderBy(verb => verb.Name).ToList();
 
         try
         {

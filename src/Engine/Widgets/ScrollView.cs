@@ -17,8 +17,12 @@ public class ScrollView : Behaviour, IDragHandler, IScrollHandler
     private float _lastPosition;
     private bool _isDragging;
 
-    /// <summary>By default the object below named "content", in either case.</summary>
-    public SceneObject? Content { get => field ??= Owner?.FindDescendant("content") ?? Owner?.FindDescendant("Content"); set; }
+    /// <summary>By default the first child of the child "Viewport", else the object below named "content".</summary>
+    public SceneObject? Content
+    {
+        get => field ??= Owner?.Find("Viewport")?.Children is [var first, ..] ? first : Owner?.FindDescendant("content");
+        set;
+    }
 
     /// <summary>Hidden while everything fits. By default the first one below.</summary>
     public ScrollBar? Bar { get; set; }

@@ -13,10 +13,10 @@ public sealed class TipsMgr : Singleton<TipsMgr>, IManager
 
     public bool isInitialized { get; private set; }
 
-    public void Initialize() => LoadBubble(out _tagTipsView, () =>
+    public void Initialize() => LoadBubble<UI_TagTips>(out _tagTipsView, () =>
     {
         Park(_tagTipsView);
-        LoadBubble(out _shortTipsView, () =>
+        LoadBubble<UI_ShortTips>(out _shortTipsView, () =>
         {
             Park(_shortTipsView);
             isInitialized = true;
@@ -35,7 +35,22 @@ public sealed class TipsMgr : Singleton<TipsMgr>, IManager
         ShowTagTips(tag?.config.desc, tag is { config.isAdd: true } ? tag.level : 0, targetTrans, panelTrans);
 
     public void ShowPropTag(PropTag? tag, SceneObject targetTrans, SceneObject panelTrans) =>
-        ShowTagTips(tag?.config.desc, tag is { config.isAdd: true } ? tag.level : 0, targetTrans, panelTrans);
+        ShowTagTips(tag?.config.desc, tag is { config.isAdd: true } ? tag.storageTag.Level : 0, targetTrans, panelTrans);
+
+    /// <summary>The bubble of a tag, marked with the colour of its level.</summary>
+    public void ShowTagTips(string? desc, int level, SceneObject target, SceneObject panel)
+    {
+        if (string.IsNullOrEmpty(desc) || _tagTipsView is not { isLoaded: true } bubble)
+        {
+            HideTips();
+            return;
+        }
+        bubble.txt_info.Value = desc;
+        Attach(bubble, panel);
+        bubble.controller_level.SetSelectedPage(Math.Clamp(level, 0, TopLevelPage));
+        bubble.transform.SetHeight(bubble.txt_info.PreferredHeight + HeightDelta);
+        AlignTipsView(bubble.transform, target, panel);
+    }
 
     public void ShowShortTips(int id, SceneObject targetTrans, SceneObject panelTrans) =>
         ShowShortTips(ScreenText.Get(id), targetTrans, panelTrans);
@@ -115,19 +130,5 @@ public sealed class TipsMgr : Singleton<TipsMgr>, IManager
         bubble.gameObject.SetActive(false);
         if (UIManager.Instance is { IsDestroyed: false } manager)
             bubble.transform.SetParent(manager.Owner);
-    }
-
-    private void ShowTagTips(string? desc, int level, SceneObject target, SceneObject panel)
-    {
-        if (string.IsNullOrEmpty(desc) || _tagTipsView is not { isLoaded: true } bubble)
-        {
-            HideTips();
-            return;
-        }
-        bubble.txt_info.Value = desc;
-        Attach(bubble, panel);
-        bubble.controller_level.SetSelectedPage(Math.Clamp(level, 0, TopLevelPage));
-        bubble.transform.SetHeight(bubble.txt_info.PreferredHeight + HeightDelta);
-        AlignTipsView(bubble.transform, target, panel);
     }
 }
