@@ -52,6 +52,16 @@ public sealed partial class GameDriver : IDisposable
 
     public void WaitForScene(string name) => WaitUntil(() => Scenes.Current == name, what: $"the scene {name}");
 
+    /// <summary>Runs the start-up, then clears the login scene away: every manager is ready, and nothing is on screen.</summary>
+    public void BootToEmptyStage()
+    {
+        WaitForScene("LoginScene");
+        Step();
+        foreach (var root in Scenes.Roots.Where(root => !root.KeepAcrossScenes).ToArray())
+            root.DestroyImmediate();
+        UIManager.Instance.HideAll();
+    }
+
     /// <exception cref="DriverException">An error has been logged.</exception>
     public void ExpectNoErrors()
     {

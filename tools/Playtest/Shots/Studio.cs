@@ -36,7 +36,11 @@ internal sealed class Studio(string group, ShotSettings settings) : IDisposable
     {
         Game.BootToEmptyStage();
         var isSwitched = false;
-        LocalizationMgr.Instance.ChangeLanguage(Language, () => isSwitched = true);
+        LocalizationMgr.Instance.ChangeLanguage(Language, () =>
+        {
+            ConfigManager.Instance.RefreshLocalization();
+            isSwitched = true;
+        });
         Game.WaitUntil(() => isSwitched && LocalizationMgr.Instance.curLanguage == Language, what: $"the language '{Language}'");
     }
 
