@@ -10,11 +10,16 @@ public sealed class Canvas : Behaviour
     private static readonly List<Canvas> Sorted = [];
     private static int _sortedAt = -1;
 
+    private bool? _overrideSorting;
+
     /// <summary>Higher orders are in front; among equals, the one enabled last.</summary>
     public int SortingOrder { get; set => Reorder(ref field, value); }
 
-    /// <summary>Whether a canvas inside another is drawn at its own order, free of the clipping above it.</summary>
-    public bool OverrideSorting { get; set => Reorder(ref field, value); } = true;
+    /// <summary>
+    /// Whether a canvas inside another is drawn at its own order, free of the clipping above it. Unless set, it is when
+    /// it has an order other than 0.
+    /// </summary>
+    public bool OverrideSorting { get => _overrideSorting ?? SortingOrder != 0; set => Reorder(ref _overrideSorting, value); }
 
     /// <summary>Pixels to a layout unit; 0 follows <see cref="Display.Scale"/>.</summary>
     public float ScaleFactor { get; set; }

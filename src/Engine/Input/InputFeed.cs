@@ -7,6 +7,7 @@ public static class InputFeed
 
     private enum Kind
     {
+        Rest,
         Move,
         Press,
         Release,
@@ -48,6 +49,7 @@ public static class InputFeed
     internal static void Dispatch()
     {
         Input.BeginFrame();
+        Queue.Enqueue(new Entry(Kind.Rest));
         while (Queue.TryDequeue(out var entry))
         {
             try
@@ -59,7 +61,6 @@ public static class InputFeed
                 EngineLog.Exception(exception);
             }
         }
-        Pointer.Update();
     }
 
     internal static void Reset()
@@ -74,6 +75,7 @@ public static class InputFeed
     {
         switch (entry.Kind)
         {
+            case Kind.Rest: Pointer.Update(); break;
             case Kind.Move: Pointer.Move(entry.Amount); break;
             case Kind.Press: Pointer.Press(); break;
             case Kind.Release: Pointer.Release(mayClick: true); break;

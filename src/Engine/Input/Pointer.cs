@@ -9,6 +9,7 @@ public static class Pointer
     // Things move under a resting pointer too, but looking every frame would cost more than it shows.
     private const int FramesBetweenLooks = 4;
 
+    // The hovered object and those above it, outermost first.
     private static readonly List<SceneObject> Entered = [];
     private static bool _isInWindow;
     private static Vector2 _pressPosition;
@@ -43,8 +44,9 @@ public static class Pointer
         return hits;
     }
 
-    /// <summary>The object that a click on <paramref name="target"/> goes to: itself or the nearest above that takes clicks.</summary>
-    public static SceneObject? ClickReceiver(SceneObject? target) => Nearest(target, static handler => handler is IPointerClickHandler);
+    /// <summary>Where a click on <paramref name="target"/> goes: itself or the nearest above that takes clicks.</summary>
+    public static SceneObject? ClickReceiver(SceneObject? target) =>
+        Nearest(target, static handler => handler is IPointerClickHandler);
 
     /// <summary>Clicks an object, whatever lies over it. Returns whether anything there handles clicks.</summary>
     public static bool Click(SceneObject target)
@@ -109,11 +111,11 @@ public static class Pointer
             Look();
     }
 
-    /// <summary>An object that is switched off under the pointer is entered afresh when it comes back.</summary>
-    internal static void Forget(SceneObject item)
+    /// <summary>Leaves an object that is about to be switched off, so that it does not come back looking hovered.</summary>
+    internal static void Exit(SceneObject item)
     {
         if (Entered.IndexOf(item) is >= 0 and var depth)
-            Entered.RemoveRange(depth, Entered.Count - depth);
+            ExitDownFrom(depth);
     }
 
     internal static void Reset()
@@ -127,14 +129,10 @@ public static class Pointer
     {
         Hovered = _isInWindow ? Raycast(Position) : null;
         _lookedAtRevision = SceneObject.Revision;
-        for (var i = Entered.Count - 1; i >= 0; i--)
-        {
-            var item = Entered[i];
-            if (Hovered?.IsWithin(item) == true)
-                continue;
-            Entered.RemoveAt(i);
-            Send<IPointerExitHandler>(item, static (handler, pointer) => handler.OnPointerExit(pointer));
-        }
+        var kept = 0;
+        while (kept < Entered.Count && Hovered?.IsWithin(Entered[kept]) == true)
+            kept++;
+        ExitDownFrom(kept);
         Enter(Hovered);
         Display.SetCursor(Hovered?.GetInParents<Control>()?.Cursor ?? CursorShape.Arrow);
     }
@@ -144,8 +142,20 @@ public static class Pointer
         if (item is null || Entered.Contains(item))
             return;
         Enter(item.Parent);
+        if (!item.ActiveInHierarchy)
+            return;
         Entered.Add(item);
         Send<IPointerEnterHandler>(item, static (handler, pointer) => handler.OnPointerEnter(pointer));
+    }
+
+    private static void ExitDownFrom(int depth)
+    {
+        while (Entered.Count > depth)
+        {
+            var item = Entered[^1];
+            Entered.RemoveAt(Entered.Count - 1);
+            Send<IPointerExitHandler>(item, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
     }
 
     private static void TryBeginDrag()

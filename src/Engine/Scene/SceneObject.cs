@@ -77,9 +77,9 @@ public sealed partial class SceneObject
     {
         if (IsDestroyed || active == ActiveSelf)
             return;
-        ActiveSelf = active;
         if (!active)
-            Pointer.Forget(this);
+            Pointer.Exit(this);
+        ActiveSelf = active;
         NoteStructureChange();
         RefreshActivity();
     }

@@ -17,6 +17,9 @@ public static class Fonts
     private static FontFace? _latin;
     private static FontFace? _latinBold;
 
+    // The default holds too few glyphs for a screen of Chinese at a high resolution.
+    static Fonts() => SKGraphics.SetFontCacheLimit(16 << 20);
+
     /// <summary>Which regional face draws the Han characters.</summary>
     internal static int Region { get; private set; } = SimplifiedChinese;
 

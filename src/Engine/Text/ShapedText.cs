@@ -17,6 +17,8 @@ internal struct Glyph
     public float Advance;
     public Color? Color;
     public bool MayStartLine;
+
+    public readonly bool LooksLike(in Glyph other) => Face == other.Face && Size == other.Size && Color == other.Color;
 }
 
 /// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; trailing spaces add no width.</summary>
@@ -46,7 +48,8 @@ internal sealed class ShapedText
         _glyphs.Clear();
         _size = size;
         Tags.Reset();
-        var isEastAsian = text.AsSpan().ContainsAnyInRange('\u3000', '\u30FF') || text.AsSpan().ContainsAnyInRange('\u4E00', '\u9FFF');
+        var isEastAsian = text.AsSpan().ContainsAnyInRange('\u3000', '\u30FF')
+            || text.AsSpan().ContainsAnyInRange('\u4E00', '\u9FFF');
         var (earlier, previous) = (0, 0);
         for (var index = 0; index < text.Length;)
         {

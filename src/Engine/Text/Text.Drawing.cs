@@ -127,7 +127,7 @@ public sealed partial class Text
     {
         var first = glyphs[0];
         var count = 1;
-        while (count < glyphs.Length && (glyphs[count].Face, glyphs[count].Size, glyphs[count].Color) == (first.Face, first.Size, first.Color))
+        while (count < glyphs.Length && glyphs[count].LooksLike(first))
             count++;
 
         var run = Builder.AllocateRawHorizontalRun(first.Face.AtSize(first.Size * _shrink), count, pen.Y);

@@ -64,8 +64,9 @@ public sealed partial class Text : Graphic
     public bool Overflows => Fit()._overflows;
 
     /// <summary>The lines as they are drawn, without tags and trailing spaces.</summary>
-    public IEnumerable<string> Lines => Fit()._lines.Select(line =>
-        string.Concat(_shaped.Glyphs[line.Start..line.End].ToArray().Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))).TrimEnd());
+    public IEnumerable<string> Lines => Fit()._lines
+        .Select(line => _shaped.Glyphs[line.Start..line.End].ToArray())
+        .Select(glyphs => string.Concat(glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))).TrimEnd());
 
     protected override bool UsesMesh => false;
 

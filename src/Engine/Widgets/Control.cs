@@ -143,6 +143,7 @@ public abstract class Control : Behaviour, IPointerEnterHandler, IPointerExitHan
     {
         public static readonly Look Plain = new(Tint.None, 1);
 
-        public static Look Lerp(Look from, Look to, float t) => new(Tint.Lerp(from.Tint, to.Tint, t), float.Lerp(from.Scale, to.Scale, t));
+        public static Look Lerp(Look from, Look to, float t) =>
+            new(Tint.Lerp(from.Tint, to.Tint, t), float.Lerp(from.Scale, to.Scale, t));
     }
 }

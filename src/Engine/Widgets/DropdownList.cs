@@ -1,6 +1,6 @@
 namespace OddsAndEnds.Engine;
 
-/// <summary>The open list of a <see cref="Dropdown"/>: a canvas over everything, whose rows are "option0", "option1" and so on.</summary>
+/// <summary>The open list of a <see cref="Dropdown"/>: a canvas over everything, with rows "option0" onwards.</summary>
 internal sealed class DropdownList : Behaviour
 {
     private const int SortingOrder = 30000;
@@ -18,7 +18,9 @@ internal sealed class DropdownList : Behaviour
         popup.Add<Button>().OnClick += dropdown.Close;
 
         var board = new SceneObject("list", popup);
-        board.Add(dropdown.ListSprite is { } sprite ? new Image { Sprite = sprite } : new Image { Color = Color.Paper, Radius = Radius });
+        board.Add(dropdown.ListSprite is { } sprite
+            ? new Image { Sprite = sprite }
+            : new Image { Color = Color.Paper, Radius = Radius });
         var padding = dropdown.ListPadding;
         var viewport = new SceneObject("viewport", board);
         viewport.Fill();
@@ -45,8 +47,9 @@ internal sealed class DropdownList : Behaviour
         var row = new SceneObject($"option{index}", content) { SizeDelta = new Vector2(0, dropdown.ItemHeight) };
         var isChosen = index == dropdown.Value;
         var ground = (Image)row.Add(new Image { Radius = Radius, Color = isChosen ? dropdown.HighlightColor : Color.Clear });
-        row.Add(new Row(ground, isChosen ? dropdown.HighlightColor : dropdown.HighlightColor.WithAlpha(0.4f)) { HoverScale = 1, PressedScale = 1 });
-        row.Get<Row>()!.OnClick += () =>
+        var hovered = isChosen ? dropdown.HighlightColor : dropdown.HighlightColor.WithAlpha(0.4f);
+        var button = (Button)row.Add(new Row(ground, hovered) { HoverScale = 1, PressedScale = 1 });
+        button.OnClick += () =>
         {
             dropdown.Close();
             dropdown.Value = index;

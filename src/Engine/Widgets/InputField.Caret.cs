@@ -85,6 +85,7 @@ public partial class InputField
         _marker ??= (Image)new SceneObject("caret", label.Owner).Add(new Image { RaycastTarget = false });
         _marker.Color = from != to ? SelectionColor : isLit ? label.Color : Color.Clear;
         _marker.Owner.SizeDelta = new Vector2(Math.Max(right - left, CaretWidth), height);
-        _marker.Owner.LocalPosition = new Vector2((left + right) / 2, box.Y + (box.Height - height) * label.Align.ToShare().Y + height / 2);
+        var top = box.Y + (box.Height - height) * label.Align.ToShare().Y;
+        _marker.Owner.LocalPosition = new Vector2((left + right) / 2, top + height / 2);
     }
 }

@@ -161,7 +161,8 @@ public partial class InputField : Control, IDragHandler
         return character == '\0' ? "" : character.ToString();
     }
 
-    private int Before(int position) => Math.Max(0, position - (position > 1 && char.IsLowSurrogate(_value[position - 1]) ? 2 : 1));
+    private int Before(int position) =>
+        Math.Max(0, position - (position > 1 && char.IsLowSurrogate(_value[position - 1]) ? 2 : 1));
 
     private int After(int position) =>
         Math.Min(_value.Length, position + (position < _value.Length && char.IsHighSurrogate(_value[position]) ? 2 : 1));

@@ -45,5 +45,6 @@ public sealed class ScrollBar : Control, IDragHandler
         handle.SizeDelta = handle.SizeDelta.WithElement(Axis, 0);
     }
 
-    private float ShareAt(PointerEvent pointer) => (Track.ToLocal(pointer.Position) - Track.Rect.Min)[Axis] / Math.Max(Track.Size[Axis], 1);
+    private float ShareAt(PointerEvent pointer) =>
+        (Track.ToLocal(pointer.Position) - Track.Rect.Min)[Axis] / Math.Max(Track.Size[Axis], 1);
 }

@@ -38,7 +38,8 @@ internal record struct DrawCommand
     public readonly bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     /// <summary>Pixels to a unit along each of the source's axes.</summary>
-    public readonly Vector2 Scale => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+    public readonly Vector2 Scale =>
+        new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     /// <summary>The area of an upright command on whole pixels. Its size does not depend on where it is.</summary>
     public readonly SKRectI Pixels

@@ -38,8 +38,9 @@ internal sealed class DrawListBuilder
             Visit(canvas.Owner, inherited, canvas, isRow: false);
         }
 
+        var plain = new DrawCommand { Clip = _window, Tint = Tint.None, Alpha = 1, RestScale = 1 };
         foreach (var label in Overlay.Labels)
-            Add(label, new DrawCommand { Matrix = label.Owner.LocalToWorld, Area = label.Owner.Rect, Clip = _window, Tint = Tint.None, Alpha = 1, RestScale = 1 });
+            Add(label, plain with { Matrix = label.Owner.LocalToWorld, Area = label.Owner.Rect });
     }
 
     private void Visit(SceneObject item, DrawCommand state, Canvas layer, bool isRow)

@@ -16,7 +16,8 @@ internal static class SkiaGeometry
         new(Round(rect.X) - margin, Round(rect.Y) - margin, Round(rect.Right) + margin, Round(rect.Bottom) + margin);
 
     /// <summary>Rounded up, so that neighbours leave no gap.</summary>
-    public static SKSizeI ToPixelSize(this Vector2 size) => new(Math.Max(1, Round(size.X + 0.49f)), Math.Max(1, Round(size.Y + 0.49f)));
+    public static SKSizeI ToPixelSize(this Vector2 size) =>
+        new(Math.Max(1, Round(size.X + 0.49f)), Math.Max(1, Round(size.Y + 0.49f)));
 
     public static bool Overlaps(this SKRectI a, SKRectI b) =>
         Math.Max(a.Left, b.Left) < Math.Min(a.Right, b.Right) && Math.Max(a.Top, b.Top) < Math.Min(a.Bottom, b.Bottom);

@@ -45,14 +45,18 @@ internal static class SpritePainter
             return;
         }
 
+        // Smoothing a board that fills the window costs a whole frame, and does not show while the board fades in or out.
+        var isPopping = border > 0 && command.Alpha < 1 && (command.Motion & Motion.Scaling) != 0;
+        var sampling = isPopping ? Brushes.Sharp : Brushes.Smooth;
         var raster = Raster(sprite, isSizeUnusable ? (sprite.Size * scale).ToPixelSize() : size, border, baked);
-        canvas.DrawImage(raster, area.ToSkia(), Brushes.Smooth, Brushes.Raster(alpha, live, smoothEdges: !command.IsUpright));
+        canvas.DrawImage(raster, area.ToSkia(), sampling, Brushes.Raster(alpha, live, smoothEdges: !command.IsUpright));
     }
 
     public static bool IsOpaque(in DrawCommand command, Sprite sprite, float sliceScale) =>
         ExactRaster(command, sprite, sliceScale)?.AlphaType == SKAlphaType.Opaque;
 
-    public static SKImage NaturalRaster(Sprite sprite, float scale) => Raster(sprite, (sprite.Size * scale).ToPixelSize(), 0, Tint.None);
+    public static SKImage NaturalRaster(Sprite sprite, float scale) =>
+        Raster(sprite, (sprite.Size * scale).ToPixelSize(), 0, Tint.None);
 
     private static SKImage? ExactRaster(in DrawCommand command, Sprite sprite, float sliceScale)
     {
@@ -62,10 +66,14 @@ internal static class SpritePainter
         return Raster(sprite, command.Pixels.Size, border, command.Tint * Tint.Of(command.Color));
     }
 
-    private static SKImage Raster(Sprite sprite, SKSizeI size, float borderScale, Tint tint) => RasterCache.Get(
-        new RasterKey(sprite.Id, Math.Min(size.Width, LargestSide), Math.Min(size.Height, LargestSide), Math.Round(borderScale, 4), tint),
-        sprite,
-        static (canvas, key, sprite) => sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant));
+    private static SKImage Raster(Sprite sprite, SKSizeI size, float borderScale, Tint tint)
+    {
+        var (width, height) = (Math.Min(size.Width, LargestSide), Math.Min(size.Height, LargestSide));
+        return RasterCache.Get(
+            new RasterKey(sprite.Id, width, height, Math.Round(borderScale, 4), tint),
+            sprite,
+            static (canvas, key, sprite) => sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant));
+    }
 
     // Borders too thick for the rectangle shrink alike on both axes, which keeps round ends round.
     private static float FitBorder(Sprite sprite, Vector2 size, float sliceScale) =>
@@ -75,9 +83,11 @@ internal static class SpritePainter
     {
         var centre = sprite.CentreOf(raster.Width, raster.Height, borderScale);
         var (left, top) = (Math.Min(centre.Left, raster.Width - 1), Math.Min(centre.Top, raster.Height - 1));
-        return new SKRectI(left, top, Math.Clamp(centre.Right, left + 1, raster.Width), Math.Clamp(centre.Bottom, top + 1, raster.Height));
+        var right = Math.Clamp(centre.Right, left + 1, raster.Width);
+        return new SKRectI(left, top, right, Math.Clamp(centre.Bottom, top + 1, raster.Height));
     }
 
     private static bool IsTooLarge(SKSizeI size) =>
-        Math.Max(size.Width, size.Height) > LargestSide || (float)size.Width * size.Height > LargestInWindows * Display.Width * Display.Height;
+        Math.Max(size.Width, size.Height) > LargestSide
+        || (float)size.Width * size.Height > LargestInWindows * Display.Width * Display.Height;
 }

@@ -35,6 +35,20 @@ public sealed class DrawingTests : GalleryTest
     }
 
     [Fact]
+    public void APictureFileBecomesASpriteThatCanTextureAMesh()
+    {
+        using var folder = new TempFolder();
+        Host.Capture(folder["shot.png"]);
+        var shot = Sprite.FromEncodedImage(File.ReadAllBytes(folder["shot.png"]));
+        var onRow = PointOf("row3", 0.5f);
+        Add(new Mirror { Sprite = shot }, 2560, 1440);
+
+        Assert.Equal(Color.Paper, Host.PixelAt(onRow with { X = 2560 - onRow.X }));
+        Assert.Equal(Color.Night, Host.PixelAt(new Vector2(2540, 1000)));
+        Assert.Null(Sprite.FromEncodedImage("not a picture"u8));
+    }
+
+    [Fact]
     public void DrawingOnlyWhatChangedGivesTheSamePixelsAsDrawingEverything()
     {
         Host.Resize(854, 480);
@@ -93,6 +107,12 @@ public sealed class DrawingTests : GalleryTest
             Get<Image>("bar").Color = Color.Lerp(Color.Teal, Color.Brick, frame / 60f);
         });
         Assert.InRange(Renderer.RasterCount - before, 1, 6);
+
+        // The stretched raster keeps the border as thin as it is at rest.
+        var edge = PointOf("field", 1);
+        var pixels = Host.ReadPixels();
+        int GreenAt(float inset) => pixels[((int)edge.Y * 2560 + (int)(edge.X - inset)) * 4 + 1];
+        Assert.Equal((0x42, 0xEB), (GreenAt(3), GreenAt(9)));
     }
 
     [Fact]
@@ -123,6 +143,14 @@ public sealed class DrawingTests : GalleryTest
             Host.Step();
             Host.Draw();
         }
+    }
+
+    private sealed class Mirror : Image
+    {
+        protected override bool UsesMesh => true;
+
+        protected override void OnPopulateMesh(Mesh mesh) =>
+            mesh.AddQuad(Owner.Rect.Min, Owner.Rect.Max, Color, Vector2.UnitX, Vector2.UnitY);
     }
 
     private sealed class Wedge : Graphic

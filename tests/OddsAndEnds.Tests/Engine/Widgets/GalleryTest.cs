@@ -17,7 +17,8 @@ public abstract class GalleryTest : IDisposable
     protected GalleryTest()
     {
         using var layout = new StreamReader(typeof(GalleryTest).Assembly.GetManifestResourceStream("Gallery.xml")!);
-        _content = TestContent.Of([new ArtStep(), new LayoutStep()], ("art/test/box.svg", Box), ("scenes/Gallery.xml", layout.ReadToEnd()));
+        _content = TestContent.Of(
+            [new ArtStep(), new LayoutStep()], ("art/test/box.svg", Box), ("scenes/Gallery.xml", layout.ReadToEnd()));
         Assert.Empty(_content.Errors);
         Host = new HeadlessHost(new ApplicationInfo(_content.Folder, _player.Path, "1"), 2560, 1440);
         Scenes.Load("Gallery");
@@ -44,7 +45,8 @@ public abstract class GalleryTest : IDisposable
     protected T Get<T>(string name) where T : class => this[name].Get<T>()!;
 
     /// <summary>A point of an object, given in shares of its width and height.</summary>
-    protected Vector2 PointOf(string name, float x, float y = 0.5f) => this[name].WorldRect.Min + this[name].WorldRect.Size * new Vector2(x, y);
+    protected Vector2 PointOf(string name, float x, float y = 0.5f) =>
+        this[name].WorldRect.Min + this[name].WorldRect.Size * new Vector2(x, y);
 
     protected T Add<T>(T behaviour, float width, float height, SceneObject? parent = null) where T : Behaviour =>
         (T)new SceneObject(typeof(T).Name, parent ?? Root) { SizeDelta = new Vector2(width, height) }.Add(behaviour);

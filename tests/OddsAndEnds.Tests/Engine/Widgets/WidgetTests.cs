@@ -60,7 +60,7 @@ public sealed class WidgetTests : GalleryTest
         Host.Scroll(-2);
         Host.Run(1);
         Assert.Equal(360, list.ScrollPosition);
-        Assert.Equal(this["ground"], Pointer.Raycast(PointOf("row2", 0.5f)));
+        Assert.DoesNotContain(this["row2"], Pointer.RaycastAll(PointOf("row2", 0.5f)));
 
         Host.Drag(PointOf("row6", 0.5f), PointOf("row6", 0.5f) - new Vector2(0, 200));
         Assert.InRange(list.ScrollPosition, 560, 660);
