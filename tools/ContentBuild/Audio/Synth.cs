@@ -63,7 +63,7 @@ internal static class Synth
         }
     }
 
-    // White noise through a state-variable band-pass filter.
+    // White noise through a state-variable band-pass filter, whose gentle upper slope is rolled off further against hiss.
     private static void AddNoise(float[] samples, InstrumentLayer layer, Random random)
     {
         double tuning = Math.Tan(Math.PI * layer.noise / Rate);
@@ -72,14 +72,16 @@ internal static class Synth
 
         // A narrow band lets less through; this keeps the gain meaning the same for all of them.
         double level = layer.gain * Math.Sqrt(loss / tuning);
-        double bandState = 0, lowState = 0;
+        double rollOff = Math.Min(1, 2 * tuning);
+        double bandState = 0, lowState = 0, output = 0;
         for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= shrink)
         {
             double input = random.NextDouble() * 2 - 1;
             double band = (bandState + tuning * (input - lowState)) / (1 + tuning * (tuning + loss));
             bandState = 2 * band - bandState;
             lowState += 2 * tuning * band;
-            samples[i] += (float)(band * level);
+            output += (band - output) * rollOff;
+            samples[i] += (float)(output * level);
         }
     }
 }
