@@ -5,24 +5,12 @@ public sealed class AudioClip(byte[] ogg) : Resource
 {
     public const string Kind = "audio";
 
-    private float[]? _samples;
+    private DecodedSound? _decoded;
+
+    internal DecodedSound Decoded => _decoded ??= new DecodedSound(this);
 
     /// <summary>Drops the decoded samples; playing the clip again decodes it anew.</summary>
-    public void UnloadAudioData() => _samples = null;
+    public void UnloadAudioData() => _decoded = null;
 
     internal OggStream Open() => new(ogg);
-
-    /// <summary>The whole clip as interleaved stereo.</summary>
-    internal float[] Decode()
-    {
-        if (_samples is { } known)
-            return known;
-
-        using var stream = Open();
-        var samples = new List<float>();
-        Span<float> block = stackalloc float[2048];
-        for (int count; (count = stream.Read(block)) > 0;)
-            samples.AddRange(block[..count]);
-        return _samples = [.. samples];
-    }
 }

@@ -1,5 +1,7 @@
 public sealed partial class ConfigManager
 {
+    private IBaseConfig[]? _configs;
+
     public ActorConfig actorConfig { get; } = new();
     public BuffConfig buffConfig { get; } = new();
     public CustomerConfig customerConfig { get; } = new();
@@ -29,7 +31,7 @@ public sealed partial class ConfigManager
     public TutorialConfig tutorialConfig { get; } = new();
 
     /// <summary>Every table, in loading order. Each is empty until its file has been read.</summary>
-    public IReadOnlyList<IBaseConfig> Tables => field ??=
+    public IReadOnlyList<IBaseConfig> Tables => _configs ??=
     [
         actorConfig,
         buffConfig,

@@ -42,6 +42,8 @@ public class TableAndTextLintTests
     [InlineData("<b>{0 mehr</b>", "[[c], [d]]", 3, "brace")]
     [InlineData("mehr {0}", "[[c], [d]]", 3, "markup")]
     [InlineData("<b>{0} mehr", "[[c], [d]]", 3, "never closes")]
+    [InlineData("<i>{0} mehr</i>", "[[c], [d]]", 3, "only markup")]
+    [InlineData("<b>{0} \u0E01</b>", "[[c], [d]]", 3, "U+0E01")]
     [InlineData("''", "[[c], [d]]", 3, "empty")]
     [InlineData("<b>{0}</b>", "[[c]]", 4, "number of entries")]
     [InlineData("<b>{0}</b>", "[[c], [d|e]]", 4, "cannot hold |")]

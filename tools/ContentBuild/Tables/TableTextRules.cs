@@ -15,7 +15,7 @@ internal sealed class TableTextRules(BuildContext context, TableStep tables, Tex
             CheckArguments((SkillConfigItem)row.Item);
 
         foreach (var row in tables.RowsOf<PropTagConfigItem>().Values)
-            texts.CheckGlyphs(context, row.File, row.LineOf(nameof(PropTagConfigItem.desc)), ((PropTagConfigItem)row.Item).desc);
+            TextStep.CheckGlyphs(context, row.File, row.LineOf(nameof(PropTagConfigItem.desc)), ((PropTagConfigItem)row.Item).desc);
     }
 
     private void CheckField(OrderedDictionary<int, SourceRow> rows, ConfigField field, string table)

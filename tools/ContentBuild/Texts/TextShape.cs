@@ -17,6 +17,8 @@ internal static partial class TextShape
         var open = new Stack<string>();
         foreach (Match tag in Tag().Matches(text))
         {
+            if (tag.Groups["name"].Value is not ("b" or "color" or "size"))
+                return $"has {tag.Value}, but the only markup is <b>, <color> and <size>";
             if (!tag.Groups["end"].Success)
                 open.Push(tag.Groups["name"].Value);
             else if (!open.TryPop(out string? name) || name != tag.Groups["name"].Value)

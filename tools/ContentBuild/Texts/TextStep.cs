@@ -12,7 +12,6 @@ public sealed class TextStep : IContentStep
 
     // Every text that any language has, in the original language where that has it.
     private readonly Language _originals = [];
-    private FontCoverage? _fonts;
 
     public StepOrder Order => StepOrder.Texts;
 
@@ -27,10 +26,9 @@ public sealed class TextStep : IContentStep
         [.. _reader.PageIds(name).Select(id => Find(LocalizationMgr.aiLanguageKey, id)).OfType<SourceText>()];
 
     /// <summary>Reports the characters of a text that the game could not draw.</summary>
-    public void CheckGlyphs(BuildContext context, SourceFile file, int line, string text)
+    public static void CheckGlyphs(BuildContext context, SourceFile file, int line, string text)
     {
-        _fonts ??= new FontCoverage(context.Sources);
-        foreach (var letter in _fonts.Lacking(text))
+        foreach (var letter in text.EnumerateRunes().Distinct().Where(letter => !Fonts.CanShow(letter.Value)))
             context.Error(file, line, $"no font has the character '{letter}' (U+{letter.Value:X4})");
     }
 
