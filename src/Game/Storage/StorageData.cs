@@ -106,7 +106,7 @@ public sealed class StorageData : Singleton<StorageData>, IManager
         clientData = storedClient ?? new StoreClientData();
     }
 
-    /// <summary>Older files kept the unlocked systems and finished tutorials once per slot; now each snapshot has its own.</summary>
+    /// <summary>Older files kept the unlocked systems and finished tutorials per slot, not per snapshot.</summary>
     private void RefreshUnlockData()
     {
         foreach (var slot in gameData.Items)

@@ -56,7 +56,7 @@ public class TableAndTextLintTests
     public void EveryLanguageHasEveryText()
     {
         AssertOnly(Lint(("text/de/trees/Roof.yaml", "leak: Plitsch")), "text/en/trees/Roof.yaml", 1, "lacks Roof.leak, text 2");
-        AssertOnly(Lint(("text/de/ui/Tips.yaml", "ok: Gut\nno: Nein")), "text/de/ui/Tips.yaml", 1, "text/en/ui/Tips.yaml is missing");
+        AssertOnly(Lint(("text/de/ui/Tips.yaml", "ok: Ja\nno: Nein")), "text/de/ui/Tips.yaml", 1, "en/ui/Tips.yaml is missing");
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public class SaveMessageTests
         (IMessage Message, string Hex)[] cases =
         [
             (new Preference(), ""),
-            (new Preference { TotalVolume = 100, BgmVolume = 100, EffectVolume = 100, LanguageType = "zh" }, "0864106418643A027A68"),
+            (new Preference { TotalVolume = 100, BgmVolume = 100, EffectVolume = 100, LanguageType = "zh" },
+                "0864106418643A027A68"),
             (new StorageGameData { LatestIndex = -1 }, "10FFFFFFFFFFFFFFFFFF01"),
             (new StorageGameDataItem { CurDay = 1, MaxFameLv = 1, Status = EGameStatus.Game }, "180120025001"),
             (new StorageGameDataItem { MaxPrice = 1, GameOverDate = 2 }, "800101D80102"),

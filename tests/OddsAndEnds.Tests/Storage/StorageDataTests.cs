@@ -208,7 +208,8 @@ public sealed class StorageDataTests : FrameworkTest
         return File.ReadAllBytes(GamePath);
     }
 
-    private static IEnumerable<byte[]> Prefixes(byte[] file) => Enumerable.Range(0, file.Length + 1).Select(length => file[..length]);
+    private static IEnumerable<byte[]> Prefixes(byte[] file) =>
+        Enumerable.Range(0, file.Length + 1).Select(length => file[..length]);
 
     private static byte[] Body(string name)
     {

@@ -13,7 +13,8 @@ internal static class OggWriter
 
     public static byte[] Encode(float[][] channels, bool loop)
     {
-        float[][] input = Array.ConvertAll(channels, float[] (samples) => [.. loop ? samples[^LeadIn..] : new float[LeadIn], .. samples]);
+        float[][] input = Array.ConvertAll(
+            channels, float[] (samples) => [.. loop ? samples[^LeadIn..] : new float[LeadIn], .. samples]);
         var info = VorbisInfo.InitVariableBitRate(input.Length, Mixer.SampleRate, Quality);
         var stream = new OggStream(serialNumber: 1);
         using var file = new MemoryStream();

@@ -27,7 +27,7 @@ internal sealed class Performance
         }
 
         foreach (var name in score.form)
-            PlaySection(name, score.sections.GetValueOrDefault(name.AsText()) ?? throw name.Mistake($"there is no section '{name}'"));
+            PlaySection(name);
 
         if (Notes.Count == 0 || (score.loop && score.form.Count == 0))
             throw new ContentException(1, "a score needs notes, and a loop needs a form");
@@ -38,8 +38,9 @@ internal sealed class Performance
     /// <summary>The length of the form in seconds.</summary>
     public double Length => Seconds(_sectionStart);
 
-    private void PlaySection(YamlNode name, Dictionary<string, YamlNode> section)
+    private void PlaySection(YamlNode name)
     {
+        var section = _score.sections.GetValueOrDefault(name.AsText()) ?? throw name.Mistake($"there is no section '{name}'");
         var chords = section.GetValueOrDefault(ChordsKey) ?? throw name.Mistake($"the section '{name}' has no chords");
         int[][][] bars = [.. chords.AsText().Split('|').Select(bar => ReadBar(bar, chords))];
         int length = bars.Length * _score.beatsPerBar;

@@ -39,7 +39,10 @@ internal sealed partial class TableRules(BuildContext context, TableStep tables)
         Each((DialogConfigItem row) => row.conditionType, (check, sets) =>
         {
             foreach (int flag in sets.SelectMany(set => set))
-                check.Require(flag is > 0 and < 32 && Enum.IsDefined((EDealContentCondition)(1 << (flag - 1))), $"{flag} is no condition");
+            {
+                bool isKnown = flag is > 0 and < 32 && Enum.IsDefined((EDealContentCondition)(1 << (flag - 1)));
+                check.Require(isKnown, $"{flag} is no condition");
+            }
         });
 
         Each((EmployeeConfigItem row) => row.actorId, (check, id) => check.Names<ActorConfigItem>(id));
@@ -84,7 +87,8 @@ internal sealed partial class TableRules(BuildContext context, TableStep tables)
 
     private void CheckGameModes()
     {
-        Each((GameModeConfigItem row) => row.id, (check, id) => check.Names<FameConfigItem>(Enumerable.Range(id * 1000 + 1, FameLevels)));
+        Each((GameModeConfigItem row) => row.id,
+            (check, id) => check.Names<FameConfigItem>(Enumerable.Range(id * 1000 + 1, FameLevels)));
         Each((GameModeConfigItem row) => row.defaultPropGroup, MayDraw<PropConfigItem>);
         Each((GameModeConfigItem row) => row.fastSalePrice, (check, range) => check.Range(range));
         Each((GameModeConfigItem row) => row.buyerCenter, LadderRange);
@@ -99,7 +103,7 @@ internal sealed partial class TableRules(BuildContext context, TableStep tables)
             ratios.Count == LadderSteps && ratios.SequenceEqual(ratios.Order()), $"expected {LadderSteps} ratios, lowest first");
     }
 
-    /// <summary>Checks one field of every row of a table. The first field that <paramref name="select"/> names gets the blame.</summary>
+    /// <summary>Checks every row of a table. Errors point at the first field that <paramref name="select"/> names.</summary>
     private void Each<TRow, TValue>(
         Func<TRow, TValue> select, Action<FieldCheck, TValue> check, [CallerArgumentExpression(nameof(select))] string code = "")
         where TRow : ConfigItem

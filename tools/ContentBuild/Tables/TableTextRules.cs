@@ -46,7 +46,8 @@ internal sealed class TableTextRules(BuildContext context, TableStep tables, Tex
         if ((needed > 0 || arguments is not null)
             && (byLevel.Length < levels || byLevel.Any(level => level.Split(ConfigField.InnerListSeparator).Length < needed)))
         {
-            context.Error(description.File, description.Line, $"Skill {skill.id} needs {levels} descParams of {needed} values each");
+            context.Error(description.File, description.Line,
+                $"Skill {skill.id} needs {levels} descParams of {needed} values each");
         }
 
         SourceText? SkillText(string field) =>

@@ -49,7 +49,8 @@ public sealed class TextStep : IContentStep
 
             var groups = texts.Values.GroupBy(text => text.Group)
                 .ToDictionary(group => group.Key, group => group.ToDictionary(text => text.Id, text => text.Text));
-            context.Output.AddAsset(string.Format(LocalizationMgr.languageFilePath, code), BytesResource.Kind, LanguageFile.Write(groups));
+            string path = string.Format(LocalizationMgr.languageFilePath, code);
+            context.Output.AddAsset(path, BytesResource.Kind, LanguageFile.Write(groups));
         }
     }
 

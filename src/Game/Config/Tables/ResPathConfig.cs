@@ -1,4 +1,5 @@
-public sealed class ResPathConfig(string? path = null) : ConfigTable<ResPathConfigItem>(path ?? "buildres/config/respathconfig_cs.bytes");
+public sealed class ResPathConfig(string? path = null)
+    : ConfigTable<ResPathConfigItem>(path ?? "buildres/config/respathconfig_cs.bytes");
 
 /// <summary>Resource folders. Loaded, but read by nothing.</summary>
 public sealed class ResPathConfigItem : ConfigItem
