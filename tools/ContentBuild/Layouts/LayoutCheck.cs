@@ -4,7 +4,7 @@ using Control = OddsAndEnds.ViewGen.Control;
 namespace OddsAndEnds.ContentBuild;
 
 /// <summary>Finds the mistakes of one layout, and the sprites that it uses.</summary>
-internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
+internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art, TextStep? texts)
 {
     private readonly SortedSet<string> _usedSprites = new(StringComparer.Ordinal);
     private readonly List<LayoutException> _mistakes = [];
@@ -13,6 +13,8 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
 
     public List<LayoutException> Run(ExpandedLayout layout)
     {
+        CheckLabels(layout.Root);
+
         // Under an inactive holder nothing wakes, and all of it is cleared away even when building stops half way.
         var holder = new SceneObject(active: false);
         try
@@ -38,6 +40,13 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art)
         var payload = art.GetValueOrDefault(name) ?? throw new FormatException($"there is no picture '{name}'.");
         _usedSprites.Add(name);
         return Sprite.Read(payload);
+    }
+
+    private void CheckLabels(LayoutElement element)
+    {
+        if (element["loc"] is { } label && texts?.HasLabel(label) == false)
+            Report(element, $"there is no text '{label}'");
+        element.Children.ForEach(CheckLabels);
     }
 
     private void CheckControl(SceneObject root, Control control)

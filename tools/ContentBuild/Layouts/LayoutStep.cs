@@ -19,7 +19,7 @@ public sealed class LayoutStep : IContentStep
         var files = context.Sources.In("layouts", ".xml").Concat(context.Sources.In("scenes", ".xml"));
         foreach (var layout in new LayoutLibrary(files.Select(file => file.FullPath), Report).ExpandAll())
         {
-            var check = new LayoutCheck(art);
+            var check = new LayoutCheck(art, context.Step<TextStep>());
             check.Run(layout).ForEach(Report);
             Emit(context.Output, layout, check.UsedSprites, art);
         }
