@@ -119,8 +119,9 @@ public sealed class BargainingTests : DealTest
     private static void StartRunWithLineFor(Flag flags)
     {
         int[] numbers = [.. Enumerable.Range(1, 14).Where(number => flags.HasFlag((Flag)(1 << (number - 1))))];
-        TestTables.Fill(SmallTables.Lines.Concat(new[] { EDealTime.Success, EDealTime.Fail, EDealTime.PriceMind }.Select(moment =>
-            new DialogConfigItem { id = 100 + (int)moment, useTime = (int)moment, conditionType = [numbers], content = "flagged" })));
+        int[] moments = [(int)EDealTime.Success, (int)EDealTime.Fail, (int)EDealTime.PriceMind];
+        TestTables.Fill(SmallTables.Lines.Concat(moments.Select(moment =>
+            new DialogConfigItem { id = 100 + moment, useTime = moment, conditionType = [numbers], content = "flagged" })));
         StartRun();
     }
 }

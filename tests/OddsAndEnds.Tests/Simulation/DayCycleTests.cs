@@ -43,7 +43,7 @@ public sealed class DayCycleTests : RulesTest
     public void EventsRunInTurnWhateverIsStartedInsideThemAndMissingOnesCountAsEnded()
     {
         TestTables.Fill(
-            new LevelConfigItem { id = 1, npcGroup = SmallTables.CustomerDraw, fixedEvent = 2, randomEvent = [SmallTables.StockDraw, 3] },
+            new LevelConfigItem { id = 1, npcGroup = SmallTables.CustomerDraw, fixedEvent = 2, randomEvent = [1, 3] },
             new EventConfigItem { id = 1, ai = "quick" },
             new EventConfigItem { id = 2, ai = "waiting" },
             new EventConfigItem { id = 3, ai = "missing" },

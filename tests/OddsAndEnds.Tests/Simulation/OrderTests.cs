@@ -142,9 +142,14 @@ public sealed class OrderTests : RulesTest
             .. Groups,
             new GroupConfigItem { id = 3, content = [1] },
             new GroupRandomConfigItem { id = 3, content = [3], weight = [10] },
-            .. Enumerable.Range(1001, 5).Select(id => new FameConfigItem { id = id, orderGroup = [[9, 9], [Owner, 3]], orderWeight = [0, 9999] }),
+            .. Enumerable.Range(1001, 5).Select(id =>
+                new FameConfigItem { id = id, orderGroup = [[9, 9], [Owner, 3]], orderWeight = [0, 9999] }),
             new OrderConditionConfigItem { id = 1, needsType = (int)Kind.Prop, groupId = StockDraw, conditionParams = [1, 900] },
-            new OrderConfigItem { id = 1, ranDuration = [1, 90], ranTransTime = [5], ranAmount = [1, 90], forceRanNeeds = [3, 1], rewardNeedsID = [1] },
+            new OrderConfigItem
+            {
+                id = 1, ranDuration = [1, 90], ranTransTime = [5], ranAmount = [1, 90],
+                forceRanNeeds = [3, 1], rewardNeedsID = [1],
+            },
         ]);
         StartRun();
         Book.GenerateOrders(5);
@@ -164,7 +169,8 @@ public sealed class OrderTests : RulesTest
         AssertDrawn(Assert.Single(info.ForceCondition));
 
         void AssertDrawn(OrderConditionInfo condition) => Assert.Equal(
-            (RandomUtil.RanByConfig(StockDraw, random.Next()), random.Next(1, 901)), (condition.TargetConfigId, condition.ParamValue));
+            (RandomUtil.RanByConfig(StockDraw, random.Next()), random.Next(1, 901)),
+            (condition.TargetConfigId, condition.ParamValue));
     }
 
     [Fact]

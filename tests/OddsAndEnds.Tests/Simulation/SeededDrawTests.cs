@@ -91,12 +91,14 @@ public sealed class SeededDrawTests : RulesTest
         var ids = RandomUtil.RanByConfig(SmallTables.CustomerDraw, day.Next(), count, false, false)!;
         ids.SortRandom(day);
         double buyers = Math.Min(2, Math.Ceiling(count * day.Next(100) / 100.0));
-        var expected = ids.Select((id, i) => (id, i < buyers ? ECustomerType.Buyer : ECustomerType.Seller, DealSeed(day.Next()))).ToList();
+        var expected = ids
+            .Select((id, i) => (id, i < buyers ? ECustomerType.Buyer : ECustomerType.Seller, DealSeed(day.Next())))
+            .ToList();
         expected.SortRandom(day);
         expected.Insert(0, (8, ECustomerType.Seller, DealSeed(day.Next())));
         expected.Insert(0, (7, ECustomerType.Seller, DealSeed(day.Next())));
 
-        Assert.Equal(expected, Level.allCustomers.Select(customer => (customer.config.id, customer.customerType, customer.dealSeed)));
+        Assert.Equal(expected, Level.allCustomers.Select(one => (one.config.id, one.customerType, one.dealSeed)));
 
         static int DealSeed(int seed)
         {

@@ -62,8 +62,8 @@ public sealed class SnapshotTests : RulesTest
         {
             Game.InitGameData(0, snapshot);
             Days.OpenShop(Game.status == EGameStatus.Store);
-            var day = Level.allCustomers.ConvertAll(customer =>
-                $"{customer.config.id} {customer.customerType} {customer.dealSeed} {customer.prop!.config.id} {customer.prop.storageData.BuyPrice}");
+            var day = Level.allCustomers.ConvertAll(one =>
+                $"{one.config.id} {one.customerType} {one.dealSeed} {one.prop!.config.id} {one.prop.storageData.BuyPrice}");
             if (snapshot == 1)
                 Game.DeleteSubStorage(0, 0);
             return day;

@@ -7,7 +7,8 @@ public sealed class StoreTests : RulesTest
     [Fact]
     public void ANewItemsEstimateCountsItsTagsConditionAndShownRatio()
     {
-        TestTables.Fill(new PropConfigItem { id = Lamp, propInfoId = Lamp, basePrice = 1000, fixedTags = [[Shiny, 2], [Cracked, 1]] });
+        TestTables.Fill(
+            new PropConfigItem { id = Lamp, propInfoId = Lamp, basePrice = 1000, fixedTags = [[Shiny, 2], [Cracked, 1]] });
         StartRun();
         Game.Add(EGameDataType.Integrity_Min, -20);
         Game.Add(EGameDataType.Integrity_Max, -20);
@@ -73,7 +74,8 @@ public sealed class StoreTests : RulesTest
 
         Days.CloseShop();
 
-        Assert.Equal((500, 600, 683, 30, 34), (Account.saleEarn, Account.otherEarn, Account.buyCost, Account.otherCost, Account.rentCost));
+        Assert.Equal((500, 600, 683, 30, 34),
+            (Account.saleEarn, Account.otherEarn, Account.buyCost, Account.otherCost, Account.rentCost));
         Assert.Equal(Money - 1000, Account.total);
         Assert.Equal(500, Game.curGameData.MaxPrice);
         Days.NextDay();

@@ -7,7 +7,7 @@ public sealed partial class Customer
 
     private static GameData Game => GameData.Instance;
 
-    /// <summary>A type fixed by his row overrides <paramref name="initType"/>. False when his row or his actor is missing.</summary>
+    /// <summary>A type fixed by his row overrides <paramref name="initType"/>. False when his rows are missing.</summary>
     public bool Init(int configId, ECustomerType initType, int seed)
     {
         var tables = ConfigManager.Instance;
@@ -74,9 +74,11 @@ public sealed partial class Customer
 
         var mode = Game.modeConfig;
         int quality = prop.tags.Values.Sum(tag => tag.config.isAdd ? 1 : -1);
-        int value = (int)(mode.interestTagRatio * quality + config.interestValue + mode.interestMatchRatio * GetMatchTagCount(prop));
+        int matches = GetMatchTagCount(prop);
+        int value = (int)(mode.interestTagRatio * quality + config.interestValue + mode.interestMatchRatio * matches);
         baseInterestValue = interestValue = Math.Clamp(value, 0, MaxInterest);
-        interestJudge = _random.Next(Game.Get(EGameDataType.InterestJudgeValue_Min), Game.Get(EGameDataType.InterestJudgeValue_Max));
+        interestJudge = _random.Next(
+            Game.Get(EGameDataType.InterestJudgeValue_Min), Game.Get(EGameDataType.InterestJudgeValue_Max));
     }
 
     private void CreateTags()

@@ -2,7 +2,7 @@ using com.framework.tree;
 
 namespace OddsAndEnds.Simulation;
 
-/// <summary>One visitor of the day, with his item, his traits and his interest in the deal. The same seed makes him again.</summary>
+/// <summary>One visitor of the day, with his item, his traits and his interest in the deal.</summary>
 public sealed partial class Customer : Entity
 {
     public const string AIDefine_OptType = AITreeComponent.LogicType;

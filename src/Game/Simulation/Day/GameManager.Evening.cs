@@ -72,7 +72,7 @@ public sealed partial class GameManager
         StartCurDay();
     }
 
-    /// <summary>Counts the day towards the debt limit and tells whether the run ends with it, and if so whether it is won.</summary>
+    /// <summary>Counts the day towards the debt limit; tells whether the run ends, and if so whether it is won.</summary>
     private static bool CheckGameOver(out bool result)
     {
         result = false;

@@ -21,7 +21,7 @@ public sealed partial class DealManager
         EventCenter.Instance.AddListener(LocalizationMgr.OnLanguageChangeEventKey, RefreshDialogTmp);
     }
 
-    /// <summary>One fitting line with its placeholders filled; null when there is none. The pick uses no seeded generator.</summary>
+    /// <summary>One fitting line with its placeholders filled; null when there is none. The pick is unseeded.</summary>
     public string? GetContent(Customer customer, EDealTime dealTime, EDealContentCondition? conditions)
     {
         var candidates = GetCandidates(customer, dealTime, conditions);

@@ -128,7 +128,8 @@ public sealed class Order
     private int CalReward(float satis)
     {
         var define = _defineConfigItem;
-        float level = (config.baseRewardLevel + _dynamicLevel * satis) * FameRatio(Game.Get(EGameDataType.FameLevel)) * define.reward_level;
+        float fame = FameRatio(Game.Get(EGameDataType.FameLevel));
+        float level = (config.baseRewardLevel + _dynamicLevel * satis) * fame * define.reward_level;
         double growth = Math.Pow(define.reward_date, info.GenerateDay);
         int worth = Saturating.Sum(submitProps, prop => prop.showPrice);
         float urgency = info.OrderType == OrderType.Urgent ? define.reward_urgent : 1f;

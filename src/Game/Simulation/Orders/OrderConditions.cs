@@ -23,7 +23,8 @@ internal static class OrderConditions
         return tag is null ? condition.CompareType is Less or NotEqual : Compare(condition, tag.storageTag.Level);
     }
 
-    private static bool IsAsAsked(OrderConditionInfo condition, bool isTheTarget) => isTheTarget == (condition.CompareType == Equal);
+    private static bool IsAsAsked(OrderConditionInfo condition, bool isTheTarget) =>
+        isTheTarget == (condition.CompareType == Equal);
 
     private static bool Compare(OrderConditionInfo condition, int value) => condition.CompareType switch
     {

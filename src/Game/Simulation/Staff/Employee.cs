@@ -60,7 +60,8 @@ public sealed class Employee : Entity
     {
         var game = GameData.Instance;
         int baseSalary = Saturating.Clamp((long)config.salary * totalLevel);
-        return Math.Max(0, (int)(game.GetRate(EGameDataType.SalaryRate) * baseSalary * (game.GetRate(EGameDataType.ExSalaryBonus) + 1f)));
+        float bonus = game.GetRate(EGameDataType.ExSalaryBonus) + 1f;
+        return Math.Max(0, (int)(game.GetRate(EGameDataType.SalaryRate) * baseSalary * bonus));
     }
 
     protected override void OnDisposed()

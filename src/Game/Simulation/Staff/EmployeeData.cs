@@ -1,6 +1,6 @@
 namespace OddsAndEnds.Simulation;
 
-/// <summary>The roster of the run being played. Everybody is on it from the start; only those on a position work and are paid.</summary>
+/// <summary>The roster. Everybody is on it from the start; only those on a position work and are paid.</summary>
 public sealed class EmployeeData : Singleton<EmployeeData>
 {
     /// <summary>The whole roster by employee id.</summary>
@@ -54,7 +54,8 @@ public sealed class EmployeeData : Singleton<EmployeeData>
     public bool CheckEmployeeIsUp(int id) => workingEmployees.Values.Any(employee => employee.config.id == id);
 
     /// <summary>The first employee, working or not, who has the skill.</summary>
-    public Employee? GetSkillOwner(int skillId) => employees.Values.FirstOrDefault(employee => employee.skills.ContainsKey(skillId));
+    public Employee? GetSkillOwner(int skillId) =>
+        employees.Values.FirstOrDefault(employee => employee.skills.ContainsKey(skillId));
 
     /// <summary>Puts an employee on a position. Whoever held it keeps his work, which rests until he is placed again.</summary>
     public void AddWorkingEmployee(int position, int id)
@@ -76,7 +77,7 @@ public sealed class EmployeeData : Singleton<EmployeeData>
     /// <summary>Sets the first working employee who has the skill to work on an item.</summary>
     public void StartOperate(int skillId, Prop prop, IEnumerable<PropTag>? propTags)
     {
-        var skill = workingEmployees.Values.Select(employee => employee.GetSkill(skillId)).FirstOrDefault(found => found is not null);
+        var skill = workingEmployees.Values.Select(employee => employee.GetSkill(skillId)).OfType<EmployeeSkill>().FirstOrDefault();
         if (skill is null)
             return;
 

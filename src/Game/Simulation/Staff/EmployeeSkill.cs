@@ -2,7 +2,7 @@ using com.framework.tree;
 
 namespace OddsAndEnds.Simulation;
 
-/// <summary>One skill of an employee, over its save record. What it does is written in its tree; without one it does nothing.</summary>
+/// <summary>One skill of an employee, over its save record. What it does is written in its tree.</summary>
 public sealed class EmployeeSkill : Entity, IAIGetProp, IGetRanCountPropTag, IGetPropTags
 {
     private const int GameStartHook = 0;

@@ -76,7 +76,8 @@ public sealed partial class Prop : Entity, IGetPropTags, IGetRanCountPropTag
             levels += tag.GetCalLevel();
         }
 
-        basePrice = (int)(ratio * config.basePrice * (Game.modeConfig.tagLevelRatio * levels + 1f) * (storageData.Integrity / 100f));
+        float levelFactor = Game.modeConfig.tagLevelRatio * levels + 1f;
+        basePrice = (int)(ratio * config.basePrice * levelFactor * (storageData.Integrity / 100f));
         showPrice = (int)(storageData.ShowPriceRatio / 1000f * basePrice);
     }
 

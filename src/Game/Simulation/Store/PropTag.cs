@@ -3,7 +3,7 @@ using com.framework.tree;
 
 namespace OddsAndEnds.Simulation;
 
-/// <summary>A quality or category of an item, with a level. Its tree runs when it is made and when the item comes or goes.</summary>
+/// <summary>A quality or category of an item. Its tree runs when it is made and when the item comes or goes.</summary>
 public sealed class PropTag : Entity, IAIGetProp
 {
     private const int MaxLevel = 5;
