@@ -164,12 +164,13 @@ public sealed class SnapshotTests : RulesTest
 
         Game.ClearCurrentGameData();
         StartRun(2);
+        Buy(SmallTables.Lamp, 200); // so that a stray shop closing would cost rent
         TestTrees.End(started[0]);
 
         Assert.Single(started);
         Assert.Null(Deals.curCustomer);
         Assert.Empty(Level.allCustomers);
         Assert.Empty(DialogData.Instance.allActor);
-        Assert.Equal((7, 1000), (GlobalVar.Instance.GetVarValue<int>("shared"), Money));
+        Assert.Equal((7, 800), (GlobalVar.Instance.GetVarValue<int>("shared"), Money));
     }
 }
