@@ -6,6 +6,7 @@ namespace com.framework.ui;
 public sealed class ImageEx : Image
 {
     private const int MaxDownloadBytes = 16 << 20;
+    private const string TextureFolder = "buildres/textures/";
 
     private IAssetLoader? _loader;
     private Sprite? _downloaded;
@@ -29,7 +30,7 @@ public sealed class ImageEx : Image
             // The old picture may be unloaded along with its loader.
             ShowPicture(null);
             _loader = AssetLoaderPool.RequireLoader<AssetLoader>();
-            _loader.LoadAsync(value, asset => ShowPicture(asset.GetAsset<Sprite>()));
+            _loader.LoadAsync(value, asset => ShowPicture(asset.GetAsset<Sprite>(SpriteNameOf(value))));
         }
     }
 
@@ -80,6 +81,11 @@ public sealed class ImageEx : Image
         StopLoading();
         ShowPicture(null);
     }
+
+    // A texture's sprite is named by its path below the textures folder; any other by its file.
+    private static string SpriteNameOf(string address) => address.StartsWith(TextureFolder, StringComparison.Ordinal)
+        ? Path.ChangeExtension(address[TextureFolder.Length..], null)
+        : Path.GetFileNameWithoutExtension(address);
 
     /// <summary>Lets go of the old address; true when the new one has to be loaded.</summary>
     private bool ChangeAddress(string address, bool isRemote)

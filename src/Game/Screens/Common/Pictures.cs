@@ -21,7 +21,7 @@ public static class Pictures
             return;
         slot.Take<AssetLoader>(icon).LoadAsync(AssetPathDefine.GetTexturePath(icon), asset =>
         {
-            image.Sprite = asset.GetAsset<Sprite>();
+            image.Sprite = asset.GetAsset<Sprite>(icon);
             if (image.Sprite is null)
                 CLogger.Log(ELoggerLevel.Error, "Load propIcon Fail:" + icon);
             else
