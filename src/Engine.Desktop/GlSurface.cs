@@ -27,7 +27,8 @@ internal sealed unsafe class GlSurface : WindowSurface
     }
 
     // Merely loading a software driver takes a good part of a second, so it is not asked when there is no card to drive.
-    private static bool MayHaveGraphicsCard => !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
+    private static bool MayHaveGraphicsCard =>
+        !OperatingSystem.IsLinux() || new[] { "/dev/dri", "/dev/nvidiactl", "/dev/dxg" }.Any(Path.Exists);
 
     /// <summary>Null when the CPU should draw instead.</summary>
     public static GlSurface? TryCreate(string title)
@@ -85,7 +86,8 @@ internal sealed unsafe class GlSurface : WindowSurface
     }
 
     // GLX answers any name with a stub, and Skia would call the one for EGL.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void Start(bool acceptsSoftware)
     {

@@ -64,7 +64,8 @@ public sealed partial class GameDriver
         foreach (var share in visible.IsEmpty ? [] : AimPoints)
         {
             var point = visible.Min + (visible.Size * share);
-            if (Pointer.Raycast(point) is { } hit && (receiver != null ? Pointer.ClickReceiver(hit) == receiver : hit.IsWithin(target)))
+            var hit = Pointer.Raycast(point);
+            if (receiver != null ? Pointer.ClickReceiver(hit) == receiver : hit?.IsWithin(target) == true)
                 return point;
         }
 
@@ -91,7 +92,11 @@ public sealed partial class GameDriver
         }
 
         if (!Host.RunUntil(IsSteady, Math.Max(seconds, Host.FrameTime)))
-            throw Failure($"Cannot click '{name}': {(aim == null ? WhyNotClickable(candidates().FirstOrDefault()) : "it keeps moving")}");
+        {
+            string reason = aim == null ? WhyNotClickable(candidates().FirstOrDefault()) : "it keeps moving";
+            throw Failure($"Cannot click '{name}': {reason}");
+        }
+
         Host.Click(aim!.Value);
     }
 }

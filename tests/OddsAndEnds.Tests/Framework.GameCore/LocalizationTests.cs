@@ -10,7 +10,10 @@ public sealed class LocalizationTests : AssetTest
     public void RepeatedGroupsMergeAndTheFirstTextWins()
     {
         var groups = LanguageFile.Read(Convert.FromHexString(
-            "03000000" + "0141" + "01000000" + "070000000178" + "0142" + "FFFFFFFF" + "0141" + "02000000" + "070000000179" + "08000000017A"));
+            "03000000"
+            + "0141" + "01000000" + "070000000178"
+            + "0142" + "FFFFFFFF"
+            + "0141" + "02000000" + "070000000179" + "08000000017A"));
 
         Assert.Equal(new() { [7] = "x", [8] = "z" }, groups["A"]);
         Assert.Empty(groups["B"]);
