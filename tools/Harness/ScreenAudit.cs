@@ -33,7 +33,8 @@ public static class ScreenAudit
         var box = text.Owner.WorldRect;
         var toWorld = text.Owner.LocalToWorld;
         var size = text.EffectiveSize * new Vector2(toWorld.M21, toWorld.M22).Length() / Display.Scale;
-        var isInside = Vector2.GreaterThanOrEqualAll(box.Min, -Vector2.One) && Vector2.LessThanOrEqualAll(box.Max, Window.Max + Vector2.One);
+        var isInside = Vector2.GreaterThanOrEqualAll(box.Min, -Vector2.One)
+            && Vector2.LessThanOrEqualAll(box.Max, Window.Max + Vector2.One);
 
         if (text.Overflows && text.Owner.GetInParents<InputField>() is null)
             return "overflows its box";

@@ -18,7 +18,8 @@ public sealed class Gear
     /// <summary>The pages of the target's own controller.</summary>
     public int[] Page { get; set; } = [];
 
-    internal int PageCount => new Array[] { Visible, Position, Rotation, Scale, Text, Color, Sprite, Page }.Max(pages => pages.Length);
+    internal int PageCount =>
+        new Array[] { Visible, Position, Rotation, Scale, Text, Color, Sprite, Page }.Max(pages => pages.Length);
 
     internal ControllerItem ToItem(SceneObject owner)
     {

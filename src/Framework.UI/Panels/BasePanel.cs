@@ -73,7 +73,7 @@ public abstract class BasePanel<TView> : BasePanel where TView : UIViewBase, new
 
     public sealed override void CreateView() => UIViewBase.CreateInstance(out _view, OnViewLoaded);
 
-    /// <summary>Loads what the panel needs before it wakes, such as item pools, and then calls <paramref name="onReady"/>.</summary>
+    /// <summary>Loads what the panel needs before it wakes, such as item pools, and then calls back.</summary>
     protected virtual void Prepare(Action onReady) => onReady();
 
     private void OnViewLoaded()

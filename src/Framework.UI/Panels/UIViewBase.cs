@@ -62,8 +62,8 @@ public abstract class UIViewBase
     protected virtual void OnDestroy() { }
 
     protected SceneObject FindNode(string path) =>
-        gameObject.Find(path) ?? throw new InvalidOperationException($"'{gameObject.Path}' lacks '{path}' of the layout {resName}.");
+        gameObject.Find(path) ?? throw new InvalidOperationException($"'{gameObject.Path}' lacks {resName}'s '{path}'.");
 
     protected T Find<T>(string path) where T : class =>
-        FindNode(path).Get<T>() ?? throw new InvalidOperationException($"'{path}' of the layout {resName} is no {typeof(T).Name}.");
+        FindNode(path).Get<T>() ?? throw new InvalidOperationException($"{resName}'s '{path}' is no {typeof(T).Name}.");
 }

@@ -120,7 +120,7 @@ public sealed class ImageEx : Image
         yield return Wait.Until(() => request.IsCompleted);
 
         if (!request.IsCompletedSuccessfully)
-            CLogger.Log(ELoggerLevel.Error, "{0}", request.Exception?.InnerException?.Message ?? $"{address} did not answer in time.");
+            CLogger.Log(ELoggerLevel.Error, "{0}", request.Exception?.InnerException?.Message ?? "The download timed out.");
         else if (Sprite.FromEncodedImage(request.Result) is { } picture)
             ShowPicture(picture);
         else

@@ -1,6 +1,6 @@
 namespace com.framework.ui;
 
-/// <summary>The three cells of a nine-sliced picture along one axis: where their edges are drawn, and where they are read.</summary>
+/// <summary>The three cells of a nine-sliced picture along one axis: where they are drawn, and where read.</summary>
 internal struct SliceAxis
 {
     public Vector4 Edges;

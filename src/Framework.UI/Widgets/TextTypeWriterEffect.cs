@@ -12,7 +12,8 @@ public sealed class TextTypeWriterEffect : Behaviour
 
     public bool IsTextOver => _num >= _maxNum;
 
-    private Text label => field ??= Owner.Get<Text>() ?? throw new InvalidOperationException($"'{Owner.Path}' has no text to type.");
+    private Text label =>
+        field ??= Owner.Get<Text>() ?? throw new InvalidOperationException($"'{Owner.Path}' has no text to type.");
 
     public bool isTyping() => _num < _maxNum;
 

@@ -63,7 +63,8 @@ public sealed class EffectTests : StageTest
     [Fact]
     public void ASliderFollowsThePointerAlongItsWholeWidth()
     {
-        var slider = Stage<Slider>("<Slider size='400 50' max='10'><With.SliderContral /><Node width='9'><Node name='handle' /></Node></Slider>");
+        var slider = Stage<Slider>(
+            "<Slider size='400 50' max='10'><With.SliderContral /><Node width='9'><Node name='handle' /></Node></Slider>");
 
         Game.Host.Click(slider.Owner.ToWorld(new Vector2(-100, 0)));
         Assert.Equal(2.5f, slider.Value, 1);

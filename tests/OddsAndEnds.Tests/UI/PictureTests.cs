@@ -44,7 +44,8 @@ public sealed class PictureTests : StageTest
     [Fact]
     public void AClippedSliceIsDrawnUpToItsFillAmount()
     {
-        var image = Stage<ImageEx>("<Image color='black' inset='0' /><ImageEx size='1000 200' type='filled' fillWithSlicedClip='true' />");
+        var image = Stage<ImageEx>(
+            "<Image color='black' inset='0' /><ImageEx size='1000 200' type='filled' fillWithSlicedClip='true' />");
         image.url = "buildres/textures/kit/fill.png";
         Game.WaitUntil(() => image.Sprite is not null);
 
@@ -76,7 +77,10 @@ public sealed class PictureTests : StageTest
         image.remoteUrl = new Uri(file).AbsoluteUri;
         Game.Step(10);
         Assert.Same(downloaded, image.Sprite);
-        Assert.Collection(Game.Log.Errors, error => Assert.Contains("404", error), error => Assert.Contains("http or https", error));
+        Assert.Collection(
+            Game.Log.Errors,
+            error => Assert.Contains("404", error),
+            error => Assert.Contains("http or https", error));
     }
 
     private void Serve(ImageEx image, string status, byte[] body, Func<bool> until)

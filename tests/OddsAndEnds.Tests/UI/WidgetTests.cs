@@ -7,7 +7,8 @@ public sealed class WidgetTests : StageTest
     {
         var controller = Stage<Controller>("""
             <Controller>
-              <Gear target="Label" visible="0 1" color="red green" text="off | on" position="1 2 | 3 4" scale="1 | 2" rotation="0 45" />
+              <Gear target="Label" visible="0 1" color="red green" text="off | on"
+                    position="1 2 | 3 4" scale="1 | 2" rotation="0 45" />
               <Gear target="Inner" page="0 3" />
             </Controller>
             <Text name="Label" />

@@ -14,7 +14,9 @@ internal sealed class ShotsVerb : IVerb
         if (options.Has("only"))
         {
             var names = string.Join(", ", groups.Select(group => group.Name));
-            groups = [groups.Find(group => group.Name == options.Text("only")) ?? throw new UsageException($"--only takes one of {names}.")];
+            groups.RemoveAll(group => group.Name != options.Text("only"));
+            if (groups.Count == 0)
+                throw new UsageException($"--only takes one of {names}.");
         }
 
         var faults = groups.SelectMany(group => Take(group, settings)).ToList();

@@ -27,7 +27,7 @@ public sealed class AtlasManager : Singleton<AtlasManager>, IManager
         isInitialized = false;
     }
 
-    /// <summary>Loads an atlas. For one that is held already nothing happens, and <paramref name="onLoadOver"/> never runs.</summary>
+    /// <summary>Loads an atlas. For one that is held already nothing happens, and the callback never runs.</summary>
     public void LoadAtlas(string atlasName, Action? onLoadOver)
     {
         if (_loaders.ContainsKey(atlasName))

@@ -12,7 +12,8 @@ public sealed class Transition
 
     public Transition(SceneObject animated)
     {
-        _animator = animated.Get<Animator>() ?? throw new ArgumentException($"'{animated.Path}' has no animator.", nameof(animated));
+        _animator = animated.Get<Animator>()
+            ?? throw new ArgumentException($"'{animated.Path}' has no animator.", nameof(animated));
         animated.GetOrAdd<AnimEventTrigger>().AddAnimEvent(OnAnimEvent);
     }
 

@@ -1,6 +1,6 @@
 namespace OddsAndEnds.Screens;
 
-/// <summary>Reusable items of one layout, for lists of varying length. <see cref="ItemList{T}"/> is the easy way to use one.</summary>
+/// <summary>Reusable items of one layout, for lists of varying length. <see cref="ItemList{T}"/> wraps one.</summary>
 public sealed class UIComponentPool<T> where T : BaseUIComponent, new()
 {
     private readonly Stack<T> _pool = new();
@@ -30,7 +30,7 @@ public sealed class UIComponentPool<T> where T : BaseUIComponent, new()
         });
     }
 
-    /// <summary>An item that is entered and showing, for the caller to put under its list; null until <see cref="isReady"/>.</summary>
+    /// <summary>An item that is entered and showing, for the caller to place; null until <see cref="isReady"/>.</summary>
     public T? Require()
     {
         if (_prefab is null)

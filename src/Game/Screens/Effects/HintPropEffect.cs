@@ -24,6 +24,7 @@ public sealed class HintPropEffect : Behaviour
     private IEnumerator SlideIn()
     {
         yield return Tween.Over(moveDuration, t => Owner.LocalPosition = Vector2.Lerp(_startPos, TargetPos, t));
-        yield return Tween.Over(bounceDuration, t => Owner.LocalPosition = TargetPos + new Vector2(float.SinPi(t) * bounceDistance, 0));
+        var swing = new Vector2(bounceDistance, 0);
+        yield return Tween.Over(bounceDuration, t => Owner.LocalPosition = TargetPos + swing * float.SinPi(t));
     }
 }
