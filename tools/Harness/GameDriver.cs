@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using OddsAndEnds.Engine.Headless;
+using OddsAndEnds.Simulation;
 
 namespace OddsAndEnds.Harness;
 
@@ -60,6 +61,17 @@ public sealed partial class GameDriver : IDisposable
         foreach (var root in Scenes.Roots.Where(root => !root.KeepAcrossScenes).ToArray())
             root.DestroyImmediate();
         UIManager.Instance.HideAll();
+    }
+
+    /// <summary>Starts a new run in the first slot of a booted game, without going through the title screens.</summary>
+    public void StartRun(int seed = 1, int ownerId = 1, bool withTutorial = false)
+    {
+        UIManager.Instance.HideAll();
+        GameData.Instance.CreateStorage(0, modeId: 1, "Ada", ownerId, talents: []);
+        GameData.Instance.curGameInfo.GameSeed = seed;
+        GameData.Instance.curGameInfo.SkipTutorial = !withTutorial;
+        GameManager.Instance.StartGame(0, -1);
+        GameManager.Instance.RunGameInitAI();
     }
 
     /// <exception cref="DriverException">An error has been logged.</exception>
