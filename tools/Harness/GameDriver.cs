@@ -71,7 +71,6 @@ public sealed partial class GameDriver : IDisposable
         GameData.Instance.curGameInfo.GameSeed = seed;
         GameData.Instance.curGameInfo.SkipTutorial = !withTutorial;
         GameManager.Instance.StartGame(0, -1);
-        GameManager.Instance.RunGameInitAI();
     }
 
     /// <exception cref="DriverException">An error has been logged.</exception>
