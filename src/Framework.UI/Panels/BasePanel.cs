@@ -44,6 +44,9 @@ public abstract class BasePanel : BaseUIComponent
             UIManager.Instance.OnUIDestroyed(this);
     }
 
+    /// <summary>The language changed while the panel was showing: write again the texts that code set.</summary>
+    public virtual void OnLanguageChange() { }
+
     public virtual void SetLocalEulerAngle(Vector3 angle) => view!.transform.Children[0].Rotation = angle.Z;
 
     /// <summary>Finishes the creation once the view, and whatever else the panel waits for, has loaded.</summary>

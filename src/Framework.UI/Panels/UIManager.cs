@@ -21,7 +21,12 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
     /// <summary>The pushed panels, the top one first.</summary>
     public IReadOnlyCollection<BasePanel> stack => _uiStack;
 
-    public void Initialize() => isInitialized = true;
+    public void Initialize()
+    {
+        if (!isInitialized)
+            EventCenter.Instance.AddListener(LocalizationMgr.OnLanguageChangeEventKey, OnLanguageChange);
+        isInitialized = true;
+    }
 
     public void Initialize(bool enableScaler, int solutionWidth, int solutionHeight)
     {
@@ -34,6 +39,7 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
     public void UnInitialize()
     {
         DestroyAll();
+        EventCenter.Instance.RemoveListener(LocalizationMgr.OnLanguageChangeEventKey, OnLanguageChange);
         isInitialized = false;
     }
 
@@ -157,6 +163,12 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
         root.SetParent(Owner);
         root.Name = root.Name.Replace("(Clone)", "");
         Announce(root);
+    }
+
+    private void OnLanguageChange()
+    {
+        foreach (var panel in _uiPool.Values.Where(panel => panel is { activeSelf: true, hasView: true }).ToArray())
+            panel.OnLanguageChange();
     }
 
     private void DestroyAll()
