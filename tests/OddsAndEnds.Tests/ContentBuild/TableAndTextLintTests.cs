@@ -32,6 +32,8 @@ public class TableAndTextLintTests
     [InlineData("GroupRandom", "- id: 2\n  content: [9]\n  weight: [1]", 2, "there is no Group 9")]
     [InlineData("GroupRandom", "- id: 2\n  content: [1]\n  weight: [1, 2]", 3, "one weight")]
     [InlineData("Level", "- id: 1\n  randomEvent: [2, 1]\n  npcGroup: 2", 3, "Group 1 holds 5, but there is no such Customer")]
+    [InlineData("Event", "- id: 5\n  ai: flood", 2, "no tree 'flood'")]
+    [InlineData("Skill", "- id: 7\n  icon: icons/patter", 2, "no picture 'icons/patter'")]
     [InlineData("OrderCondition", "- id: 1\n  needsType: 5", 2, "no EOrderConditionType")]
     [InlineData("OrderCondition", "- id: 1\n  conditionParams: [9, 3]", 2, "runs backwards")]
     public void ATableMistakeIsReportedOnItsLine(string table, string text, int line, string message) =>

@@ -41,8 +41,8 @@ internal sealed partial class TableRules
     {
         foreach (var row in tables.RowsOf(ConfigSchema.Of(rowType)).Values)
         {
-            if (rowType.GetProperty(field)!.GetValue(row.Item) is string { Length: > 0 } name && !exists(name))
-                Console.WriteLine($"{row.File.FullPath}({row.LineOf(field)}): still to make: {kind} '{name}'");
+            if (rowType.GetProperty(field)!.GetValue(row.Item) is string { Length: > 0 } name)
+                new FieldCheck(context, tables, row, field).Require(exists(name), $"there is no {kind} '{name}'");
         }
     }
 }
