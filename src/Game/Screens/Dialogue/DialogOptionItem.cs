@@ -1,0 +1,23 @@
+namespace OddsAndEnds.Screens;
+
+/// <summary>One answer button, in a scene or in the deal box.</summary>
+public sealed class DialogOptionItem : BaseUIComponent<UI_DialogOption>
+{
+    private DialogOptionData? _optionData;
+
+    public override void OnAwake() => view.gameObject.Get<Button>()!.OnClick += Choose;
+
+    public void Refresh(DialogOptionData optionData)
+    {
+        _optionData = optionData;
+        view.txt_content.Value = optionData.content ?? "";
+    }
+
+    private void Choose()
+    {
+        if (_optionData is not { } option)
+            return;
+        UIManager.Instance.GetUI<DialogPanel>()?.AddLog(DialogData.Instance.mainActor?.name ?? "", option.content ?? "", isMain: true);
+        option.onClicked?.Invoke();
+    }
+}
