@@ -42,7 +42,7 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>, IManager
         });
 
     /// <summary>Reads a language, calls <paramref name="onOver"/>, then tells every listener. A failure changes nothing.</summary>
-    public void ChangeLanguage(string languageName, Action? onOver) => ReadLanguage(
+    public void ChangeLanguage(string languageName, Action? onOver, Action? onFailed = null) => ReadLanguage(
         languageName,
         onRead: () =>
         {
@@ -53,6 +53,7 @@ public sealed class LocalizationMgr : Singleton<LocalizationMgr>, IManager
         {
             CLogger.Log(ELoggerLevel.Error, "[LocalizationMgr] Could not read {0}. {1}", path, reason);
             curLanguage = shownLanguage ?? DefaultLanguage;
+            onFailed?.Invoke();
         });
 
     public void UnInitialize()

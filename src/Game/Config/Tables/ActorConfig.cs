@@ -1,7 +1,7 @@
 public sealed class ActorConfig(string? path = null) : ConfigTable<ActorConfigItem>(path);
 
 /// <summary>A character: customer, employee, shop owner or actor of a scene.</summary>
-public sealed class ActorConfigItem : ConfigItem
+public sealed class ActorConfigItem : ConfigItem, ICollectable
 {
     [Localized] public string name { get; init; } = "";
 

@@ -1,7 +1,7 @@
 public sealed class PropInfoConfig(string? path = null) : ConfigTable<PropInfoConfigItem>(path);
 
 /// <summary>The name, picture and history of an item.</summary>
-public sealed class PropInfoConfigItem : ConfigItem
+public sealed class PropInfoConfigItem : ConfigItem, ICollectable
 {
     [Localized] public string name { get; init; } = "";
     public string icon { get; init; } = "";

@@ -15,7 +15,7 @@ public sealed class DialogActor
         this.pos = pos;
     }
 
-    public string name { get; init; }
+    public string name { get => OwnerName.Translate(field); init; }
 
     public int pos { get; }
 
