@@ -29,8 +29,11 @@ internal sealed class Studio(string group, ShotSettings settings) : IDisposable
         var file = Path.Combine(settings.Folder, $"{group}-{name}.png");
         Game.Capture(file);
         Console.WriteLine(file);
-        Report($"{group}-{name}", ScreenAudit.FindFaults());
+        Check(name);
     }
+
+    /// <summary>Notes what is wrong on screen, without a picture.</summary>
+    public void Check(string name) => Report($"{group}-{name}", ScreenAudit.FindFaults());
 
     public void Open()
     {
