@@ -14,9 +14,10 @@ public sealed class TutorialTouch : Behaviour, IPointerClickHandler
         if (string.IsNullOrEmpty(targetBtnName))
             return;
 
-        var target = Pointer.RaycastAll(pointer.Position)
-            .Find(hit => hit != Owner && hit.Name == targetBtnName && hit.Get<Button>() is { Interactable: true });
-        if (target is not null && Pointer.Click(target))
+        // Only what a click would reach without the overlay counts: a screen that blocks clicks while it moves means it.
+        var overlay = Owner.GetInParents<Canvas>()?.Owner ?? Owner;
+        var target = Pointer.ClickReceiver(Pointer.RaycastAll(pointer.Position).Find(hit => !hit.IsWithin(overlay)));
+        if (target?.Name == targetBtnName && target.Get<Control>() is not { Interactable: false } && Pointer.Click(target))
             onTouchSuc?.Invoke();
     }
 }
