@@ -94,6 +94,16 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
         }
     }
 
+    /// <summary>For a panel that closes itself: pops it if a pop would reach it, and otherwise only hides it.</summary>
+    public void Close(BasePanel panel)
+    {
+        var next = _pushingKey is { } key ? _uiPool[key] : _uiStack.FirstOrDefault();
+        if (next == panel)
+            Pop();
+        else
+            Hide(panel);
+    }
+
     /// <summary>The panel of that class, hidden or not; null when it was never shown.</summary>
     public T? GetUI<T>() where T : BasePanel => (T?)_uiPool.GetValueOrDefault(KeyOf(typeof(T)));
 

@@ -10,6 +10,21 @@ public static class ControlExtensions
 
     public static void SetNumber(this Text text, long number) => text.Value = number.ToString(CultureInfo.InvariantCulture);
 
+    public static void SetPercent(this Text text, int percent) => text.Value = percent.ToString(CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>Selects the page that grades a percentage: 0 is good, 1 fair and 2 poor.</summary>
+    public static void SetGrade(this Controller look, int percent) => look.SetSelectedPage(percent >= 70 ? 0 : percent >= 30 ? 1 : 2);
+
+    /// <summary>Selects the first row of a list that has just been filled, and scrolls to it.</summary>
+    public static void SelectFirst(this ToggleControl rows)
+    {
+        rows.Refresh(withIndex: false);
+        rows.ChangeIndex(0);
+        rows.Owner.ScrollToTop();
+    }
+
+    public static void ScrollToTop(this SceneObject content) => content.GetInParents<ScrollView>()?.ScrollPosition = 0;
+
     public static void SetWidth(this SceneObject node, float width) => node.Size = node.Size with { X = width };
 
     public static void SetHeight(this SceneObject node, float height) => node.Size = node.Size with { Y = height };

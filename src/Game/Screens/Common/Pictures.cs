@@ -7,34 +7,11 @@ namespace OddsAndEnds.Screens;
 public static class Pictures
 {
     /// <summary>Shows the texture <paramref name="icon"/> ("items/kettle") in the image; an empty name only clears it.</summary>
-    public static void LoadIcon(this Image image, string? icon, bool nativeSize = false, Action? onLoaded = null)
-    {
-        var slot = image.Owner.GetOrAdd<LoaderSlot>();
-        if (!string.IsNullOrEmpty(icon) && image.Sprite is not null && slot.Key == icon)
-        {
-            Finish();
-            return;
-        }
+    public static void LoadIcon(this Image image, string? icon, bool nativeSize = false, Action? onLoaded = null) =>
+        Load(image, icon, "Load propIcon Fail:", nativeSize, onLoaded);
 
-        image.ClearIcon();
-        if (string.IsNullOrEmpty(icon))
-            return;
-        slot.Take<AssetLoader>(icon).LoadAsync(AssetPathDefine.GetTexturePath(icon), asset =>
-        {
-            image.Sprite = asset.GetAsset<Sprite>(icon);
-            if (image.Sprite is null)
-                CLogger.Log(ELoggerLevel.Error, "Load propIcon Fail:" + icon);
-            else
-                Finish();
-        });
-
-        void Finish()
-        {
-            if (nativeSize)
-                image.SetNativeSize();
-            onLoaded?.Invoke();
-        }
-    }
+    /// <summary>As <see cref="LoadIcon"/>, for the picture of a skill.</summary>
+    public static void LoadSkillIcon(this Image image, string? icon) => Load(image, icon, "Load skillIcon Fail:", false, null);
 
     /// <summary>Leaves the image blank until its next <see cref="LoadIcon"/>.</summary>
     public static void ClearIcon(this Image image)
@@ -62,4 +39,33 @@ public static class Pictures
     }
 
     public static void ClearModel(this SceneObject parent) => parent.Get<LoaderSlot>()?.Release();
+
+    private static void Load(Image image, string? icon, string failure, bool nativeSize, Action? onLoaded)
+    {
+        var slot = image.Owner.GetOrAdd<LoaderSlot>();
+        if (!string.IsNullOrEmpty(icon) && image.Sprite is not null && slot.Key == icon)
+        {
+            Finish();
+            return;
+        }
+
+        image.ClearIcon();
+        if (string.IsNullOrEmpty(icon))
+            return;
+        slot.Take<AssetLoader>(icon).LoadAsync(AssetPathDefine.GetTexturePath(icon), asset =>
+        {
+            image.Sprite = asset.GetAsset<Sprite>(icon);
+            if (image.Sprite is null)
+                CLogger.Log(ELoggerLevel.Error, failure + icon);
+            else
+                Finish();
+        });
+
+        void Finish()
+        {
+            if (nativeSize)
+                image.SetNativeSize();
+            onLoaded?.Invoke();
+        }
+    }
 }

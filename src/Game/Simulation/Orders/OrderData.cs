@@ -45,6 +45,9 @@ public sealed partial class OrderData : Singleton<OrderData>
         EventCenter.Instance.DispatchListener(EventKey.RefreshAllOrder);
     }
 
+    /// <summary>Puts important orders first, then urgent ones.</summary>
+    public void SortByImportance() => _orders.Sort((a, b) => b.info.OrderType - a.info.OrderType);
+
     /// <summary>The orders whose items have arrived.</summary>
     public List<Order> GetFinishOrders() =>
         _orders.FindAll(order => order.info.Status == EOrderStatus.Transition && order.info.ReachDay <= Today);
