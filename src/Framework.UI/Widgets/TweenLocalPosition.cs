@@ -37,6 +37,13 @@ public sealed class TweenLocalPosition : Behaviour
         _isRunning = true;
     }
 
+    /// <summary>Stops where it is, without the callback and without gliding back.</summary>
+    public void Cancel()
+    {
+        _isRunning = false;
+        StopAllRoutines();
+    }
+
     protected override void Update()
     {
         if (!_isRunning)

@@ -11,7 +11,8 @@ public static class Pictures
         Load(image, icon, "Load propIcon Fail:", nativeSize, onLoaded);
 
     /// <summary>As <see cref="LoadIcon"/>, for the picture of a skill.</summary>
-    public static void LoadSkillIcon(this Image image, string? icon) => Load(image, icon, "Load skillIcon Fail:", false, null);
+    public static void LoadSkillIcon(this Image image, string? icon, bool nativeSize = false, Action? onLoaded = null) =>
+        Load(image, icon, "Load skillIcon Fail:", nativeSize, onLoaded);
 
     /// <summary>Leaves the image blank until its next <see cref="LoadIcon"/>.</summary>
     public static void ClearIcon(this Image image)

@@ -25,6 +25,9 @@ public sealed class Transition
     /// <summary>Plays "hide". A transition that is still under way is cut off, and its callback dropped.</summary>
     public void Hide(Action? then = null) => Play("hide", HideOver, then);
 
+    /// <summary>Drops the callback of the transition under way.</summary>
+    public void Cancel() => (_awaited, _then) = (null, null);
+
     private void Play(string trigger, string endEvent, Action? then)
     {
         (_awaited, _then) = (endEvent, then);

@@ -64,7 +64,8 @@ public sealed class MoneyUiEffect : Behaviour
         changeText.Owner.SetActive(false);
     }
 
-    private static void ShowTotal(Text text, long total)
+    /// <summary>Writes a total, in red when it is a debt.</summary>
+    public static void ShowTotal(Text text, long total)
     {
         text.Value = total.ToString(CultureInfo.InvariantCulture);
         text.Color = total < 0 ? DebtColor : Color.White;

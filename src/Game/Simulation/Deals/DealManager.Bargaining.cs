@@ -170,11 +170,7 @@ public sealed partial class DealManager
         List<DialogOptionData> options = [Option(EDealTime.Opt_Continue, goOn)];
         int reDealsLeft = LevelData.Instance.reDealCount;
         if (reDealsLeft > 0)
-        {
-            var reDeal = Option(EDealTime.ReDeal, ReDeal);
-            string text = StringHelper.Format(reDeal.content ?? "", reDealsLeft, Game.Get(EGameDataType.ReDealCount));
-            options.Add(reDeal with { content = text });
-        }
+            options.Add(Option(EDealTime.ReDeal, ReDeal, reDealsLeft, Game.Get(EGameDataType.ReDealCount)));
 
         Served.dealStatus = status;
         ShowDeal(Step(moment, options, conditions));

@@ -163,8 +163,12 @@ public sealed partial class DealManager : Singleton<DealManager>
             curCustomer.DoDealOverAI(isSuc);
     }
 
-    private DealItem Step(EDealTime moment, List<DialogOptionData>? options = null, EDealContentCondition? conditions = null) =>
-        curStep = new DealItem(Served, moment, GetContent(Served, moment, conditions), options);
+    private DealItem Step(EDealTime moment, List<DialogOptionData>? options = null, EDealContentCondition? conditions = null)
+    {
+        var customer = Served;
+        string? Line() => GetContent(customer, moment, conditions);
+        return curStep = new DealItem(customer, moment, Line(), options) { reword = Line };
+    }
 
     private List<DialogOptionData> OpeningOptions(EDealTime goOnText, Action goOn)
     {
@@ -175,7 +179,16 @@ public sealed partial class DealManager : Singleton<DealManager>
         return options;
     }
 
-    private DialogOptionData Option(EDealTime text, Action action) => new(GetContent(Served, text, null), DuringThisVisit(action));
+    private DialogOptionData Option(EDealTime text, Action action, params object?[] args)
+    {
+        var customer = Served;
+        string? Line()
+        {
+            string? line = GetContent(customer, text, null);
+            return args.Length == 0 ? line : StringHelper.Format(line ?? "", args);
+        }
+        return new DialogOptionData(Line(), DuringThisVisit(action)) { reword = Line };
+    }
 
     private Action DuringThisVisit(Action action)
     {

@@ -1,0 +1,4 @@
+namespace OddsAndEnds.Screens;
+
+/// <summary>The owner's pad.</summary>
+public sealed class PadPanel : BasePanel;

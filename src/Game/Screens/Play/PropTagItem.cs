@@ -1,0 +1,29 @@
+namespace OddsAndEnds.Screens;
+
+/// <summary>A chip with one of an item's tags, or an empty place for one, that has its own show and hide animation.</summary>
+public sealed class PropTagItem : BaseUIComponent<UI_PropTag>
+{
+    private PropTag? _tag;
+
+    public override void OnAwake() => view.trans_bg.Get<UIHoverTrigger>()!.Regist(ShowTip, TipsMgr.Instance.HideTips);
+
+    public void Refresh(PropTag? tag)
+    {
+        _tag = tag;
+        view.txt_empty.SetActive(tag is null);
+        view.img_bgLevelTag.SetActive(tag is not null);
+        view.trans_front.SetActive(tag is not null);
+        if (tag is null)
+            return;
+
+        view.txt_tagName.Value = tag.config.name;
+        view.txt_level.SetNumber(tag.storageTag.Level);
+        view.controller_level.SetSelectedPage(tag.config.isAdd ? Math.Min(tag.storageTag.Level, 5) : 0);
+    }
+
+    public void PlayShowAnim() => view.gameObject.Get<Animator>()!.SetTrigger("show");
+
+    public void PlayHideAnim() => view.gameObject.Get<Animator>()!.SetTrigger("hide");
+
+    private void ShowTip() => TipsMgr.Instance.ShowPropTag(_tag, view.gameObject, view.gameObject.GetInParents<Canvas>()!.Owner);
+}

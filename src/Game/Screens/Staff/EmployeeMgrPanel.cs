@@ -1,0 +1,4 @@
+namespace OddsAndEnds.Screens;
+
+/// <summary>The working positions.</summary>
+public sealed class EmployeeMgrPanel : BasePanel;
