@@ -39,6 +39,23 @@ public sealed partial class GameDriver
 
     public void Click(Behaviour control, float seconds = 5) => Click(control.Owner, seconds);
 
+    /// <summary>Turns the wheel over a list until one of its rows is wholly in view.</summary>
+    public void ScrollIntoView(SceneObject row)
+    {
+        var list = row.GetInParents<ScrollView>()?.Owner ?? throw Failure($"'{row.Path}' is in no list");
+        for (var turn = 0; turn < 200; turn++)
+        {
+            Layouts.Flush();
+            var (window, wanted) = (list.WorldRect, row.WorldRect);
+            if (wanted.Y >= window.Y - 1 && wanted.Bottom <= window.Bottom + 1)
+                return;
+            Host.MoveTo(window.Center);
+            Host.Scroll(MathF.Round((window.Center.Y - wanted.Center.Y) / (Display.Scale * list.Get<ScrollView>()!.WheelStep)));
+            Run(0.3f);
+        }
+        throw Failure($"Cannot scroll to '{row.Path}'");
+    }
+
     /// <summary>Clicks an input field and types over what it holds.</summary>
     public void Type(SceneObject field, string text)
     {
