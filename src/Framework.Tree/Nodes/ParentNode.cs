@@ -31,6 +31,9 @@ public class ParentNode : Node
     {
         _lastIndex = -1;
         _currentIndex = 0;
+
+        // A child's start can run the whole tree again, for another occasion; that pass must not be put off.
+        _isStartingChild = false;
     }
 
     /// <summary>Starts the current child if it is new, updates it and returns it.</summary>

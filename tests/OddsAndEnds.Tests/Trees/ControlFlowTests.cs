@@ -58,6 +58,16 @@ public sealed class ControlFlowTests : TreeFixture
         }
     }
 
+    [Fact]
+    public void ATreeThatItsOwnActionRunsAgainMakesAWholeInnerPass()
+    {
+        var isFirstRun = new BoolComparison { firstBool = Local<BoolVar>("again"), secondBool = false };
+
+        Run(Tree(InOrder(Ok("a"), isFirstRun, new RunAgain()), new SharedBool { varName = "again" }));
+
+        Assert.Equal("a /a a /a", Probe.TakeTrace());
+    }
+
     [Theory]
     [InlineData(EAbortType.None, false, false)]
     [InlineData(EAbortType.Self, true, false)]
@@ -97,5 +107,15 @@ public sealed class ControlFlowTests : TreeFixture
         Assert.Equal(12, caller.GetVarValue<int>("n"));
         Assert.Equal((1, owner), (other.GetVarValue<int>("n"), other.entity));
         Assert.NotSame(other, AIRunnerPool.Instance.Get(sub));
+    }
+
+    /// <summary>Plays a tag's tree that removes its own item, and so is run for that occasion from inside itself.</summary>
+    public sealed class RunAgain : com.framework.tree.Action
+    {
+        public override void OnRunStart()
+        {
+            _aiRunner.GetVar("again")!.SetValue(true);
+            _aiRunner.RunStart();
+        }
     }
 }
