@@ -9,7 +9,7 @@ public sealed class IconStep : IContentStep
 
     public void Build(BuildContext context)
     {
-        foreach (var (_, png) in context.Convert(context.Sources.Find("icon.svg") is { } file ? [file] : [], ToPng))
+        foreach (var (_, png) in context.Convert(context.Sources.Find("art/app_icon.svg") is { } file ? [file] : [], ToPng))
             context.Output.AddFile(Display.IconFile, png);
     }
 
