@@ -14,19 +14,8 @@ public class GameObjectLoader : LoaderBase
 
     public override void OnRelease()
     {
-        var (instance, pool, holder) = (gameObject, _gameObjectPool, asset);
-        bool isPooled = pool != null && holder != null && instance is { IsDestroyed: false };
-        gameObject = null;
-        _gameObjectPool = null;
         _onGameObjectLoaded = null;
-        if (isPooled)
-            asset = null; // Its reference passes to the pool.
         base.OnRelease();
-
-        if (isPooled)
-            pool!.Add(holder!, instance!);
-        else
-            instance?.Destroy();
     }
 
     // The instance may still be on screen, so nothing is given back.
@@ -49,6 +38,23 @@ public class GameObjectLoader : LoaderBase
     {
         gameObject = holder.GetAsset<Prefab>()?.Instantiate();
         _onGameObjectLoaded?.Invoke(gameObject);
+    }
+
+    private protected override void ReleaseAsset()
+    {
+        var (instance, pool) = (gameObject, _gameObjectPool);
+        gameObject = null;
+        _gameObjectPool = null;
+        if (pool != null && asset is { } holder && instance is { IsDestroyed: false })
+        {
+            asset = null; // Its reference passes to the pool.
+            pool.Add(holder, instance);
+        }
+        else
+        {
+            instance?.Destroy();
+            base.ReleaseAsset();
+        }
     }
 
     private bool CheckPoolCache(string? path, string name)

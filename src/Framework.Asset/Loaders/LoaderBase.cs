@@ -58,8 +58,7 @@ public abstract class LoaderBase : Wait, IAssetLoader
     public virtual void OnRelease()
     {
         isReleased = true;
-        asset?.Release();
-        asset = null;
+        ReleaseAsset();
     }
 
     internal abstract void OnLeaked();
@@ -70,6 +69,13 @@ public abstract class LoaderBase : Wait, IAssetLoader
         string path, string name, bool async, Action<SceneObject?>? callback, GameObjectPool? pool);
 
     private protected abstract void Deliver(IAsset holder);
+
+    /// <summary>Gives back whatever the loader holds.</summary>
+    private protected virtual void ReleaseAsset()
+    {
+        asset?.Release();
+        asset = null;
+    }
 
     private protected void Request(string path, string name, bool async) =>
         AssetManager.Instance.Load(path, name, async, OnAssetLoaded);

@@ -86,6 +86,12 @@ public sealed partial class AssetManager
         /// <summary>Runs the callbacks. One that throws is not run again; those after it wait for the next call.</summary>
         public void OnLoaded()
         {
+            if (asset == null && !isDependency)
+            {
+                CLogger.Log(ELoggerLevel.Error, "[AssetManager.LoadTask] OnLoaded the asset is null {0} , {1} , {2} , {3}",
+                    path, assetName, isDependency, assetInfo?.assetHash);
+            }
+
             while (asset != null && onLoadedCallbacks.Dequeue() is { } callback)
                 callback(asset);
         }

@@ -62,11 +62,16 @@ public sealed class EventCenter : Singleton<EventCenter>
         Dispatch(msgKey, args);
     }
 
-    private void AddListener_Delegate(string key, Delegate? callback, object? target)
+    private static ListenerData CreateEventData(string key, Delegate? callback, object? target) => new(key, callback, target);
+
+    private void AddListener_Delegate(string key, Delegate? callback, object? target) =>
+        AddListener_Data(CreateEventData(key, callback, target));
+
+    private void AddListener_Data(ListenerData listener)
     {
-        if (!_listenerDic.TryGetValue(key, out var listeners))
-            _listenerDic[key] = listeners = [];
-        listeners.Add(new ListenerData(key, callback, target));
+        if (!_listenerDic.TryGetValue(listener.eventKey, out var listeners))
+            _listenerDic[listener.eventKey] = listeners = [];
+        listeners.Add(listener);
     }
 
     private void RemoveListener_Delegate(string key, Delegate? callback)

@@ -14,20 +14,12 @@ public static class NativeBridge
     private static readonly Dictionary<string, uint> _normalHashes = [];
 
     /// <summary>The hash of a path with its ASCII capitals lowered: the key of the manifest and of the instance pools.</summary>
-    public static uint LowerPathToHash(string path) => PathToHash(path, _lowerHashes, lower: true);
+    public static uint LowerPathToHash(string path) => lower_path_to_hash(path);
 
-    public static uint NormalPathToHash(string path) => PathToHash(path, _normalHashes, lower: false);
+    public static uint NormalPathToHash(string path) => normal_path_to_hash(path);
 
     /// <summary>The digest of a file from <paramref name="offset"/> to its end; empty when there is no such file.</summary>
-    public static string FileToMd5(string filePath, uint offset = 0)
-    {
-        if (!File.Exists(filePath))
-            return "";
-
-        using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read, ChunkSize);
-        file.Position = Math.Min(offset, file.Length);
-        return Convert.ToHexStringLower(MD5.HashData(file));
-    }
+    public static string FileToMd5(string filePath, uint offset = 0) => File.Exists(filePath) ? file_to_md5(filePath, offset) : "";
 
     /// <summary>The digest of the bytes from <paramref name="offset"/> up to the index <paramref name="length"/>.</summary>
     public static string BufferToMd5(byte[]? data, uint offset, int length)
@@ -37,8 +29,21 @@ public static class NativeBridge
 
         ArgumentOutOfRangeException.ThrowIfGreaterThan(length, data.Length);
         ArgumentOutOfRangeException.ThrowIfGreaterThan<long>(offset, length);
-        return Convert.ToHexStringLower(MD5.HashData(data.AsSpan((int)offset..length)));
+        return buffer_to_md5(data.AsSpan((int)offset..length));
     }
+
+    private static uint lower_path_to_hash(string path) => PathToHash(path, _lowerHashes, lower: true);
+
+    private static uint normal_path_to_hash(string path) => PathToHash(path, _normalHashes, lower: false);
+
+    private static string file_to_md5(string filePath, uint offset)
+    {
+        using var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read, ChunkSize);
+        file.Position = Math.Min(offset, file.Length);
+        return Convert.ToHexStringLower(MD5.HashData(file));
+    }
+
+    private static string buffer_to_md5(ReadOnlySpan<byte> buffer) => Convert.ToHexStringLower(MD5.HashData(buffer));
 
     private static uint PathToHash(string path, Dictionary<string, uint> cache, bool lower)
     {

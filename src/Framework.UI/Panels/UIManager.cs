@@ -44,25 +44,20 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
     }
 
     /// <summary>Shows a panel without touching the stack. The first time, it returns before the layout has loaded.</summary>
-    public T Show<T>(object? data = null, bool forceShow = false) where T : BasePanel, new()
-    {
-        if (GetUI<T>() is not { } panel)
-            return CreatePanel<T>(data, forceShow);
-        ShowDir(panel, data, forceShow);
-        return panel;
-    }
+    public T Show<T>(object? data = null, bool forceShow = false) where T : BasePanel, new() =>
+        ShowUI<T>(data, forceShow);
 
     /// <summary>Shows a panel in place of the top of the stack, which comes back on <see cref="Pop"/>.</summary>
     public T Push<T>(object? data = null) where T : BasePanel, new()
     {
         if (_uiStack.TryPeek(out var top) && top is T)
-            return Show<T>(data, forceShow: true);
+            return ShowUI<T>(data, forceShow: true);
 
         var outerKey = _pushingKey;
         _pushingKey = KeyOf(typeof(T));
         try
         {
-            var panel = Show<T>(data, forceShow: true);
+            var panel = ShowUI<T>(data, forceShow: true);
             if (_pushingKey is null)
                 return panel;
 
@@ -158,10 +153,21 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
     private static void Announce(SceneObject root) =>
         EventCenter.Instance.DispatchListener(UIEventKey.OnUIOpenFirstTime, root.Name);
 
-    private T CreatePanel<T>(object? data, bool forceShow) where T : BasePanel, new()
+    private T ShowUI<T>(object? data, bool forceShow) where T : BasePanel, new()
+    {
+        if (GetUI<T>() is not { } panel)
+            return CreatePanel<T>(KeyOf(typeof(T)), data, forceShow);
+
+        ShowDir(panel, data, forceShow);
+        return panel;
+    }
+
+    private T CreatePanel<T>(string className, object? data, bool forceShow) where T : BasePanel, new()
     {
         var panel = new T();
-        _uiPool.Add(KeyOf(typeof(T)), panel);
+        if (_uiPool.Remove(className))
+            CLogger.Log("duplicate create a ui:{0}", className);
+        _uiPool.Add(className, panel);
         ShowDir(panel, data, forceShow);
         panel.Init(() => Place(panel.view!.gameObject));
         return panel;

@@ -34,19 +34,7 @@ public sealed partial class GameManager
         InitDefaultData();
     }
 
-    public void InitDefaultData()
-    {
-        // Every whole bundle holds this set, so its absence also tells of a bundle that did not load.
-        _globalVariables = GetAIData<VarData>(GlobalVar.SetName);
-        if (_globalVariables is null)
-        {
-            StartupFailure.ReportFile(AssetPathDefine.AIPath);
-            return;
-        }
-
-        GlobalVar.Instance.AddVarConfig(_globalVariables);
-        isInitialized = true;
-    }
+    public void InitDefaultData() => isInitialized = InitGlobalVar();
 
     private void LoadAI()
     {
@@ -59,6 +47,20 @@ public sealed partial class GameManager
     {
         _trees = null;
         AssetLoaderPool.ReleaseIfHeld(ref _aiDataLoader);
+    }
+
+    private bool InitGlobalVar()
+    {
+        // Every whole bundle holds this set, so its absence also tells of a bundle that did not load.
+        _globalVariables = GetAIData<VarData>(GlobalVar.SetName);
+        if (_globalVariables is null)
+        {
+            StartupFailure.ReportFile(AssetPathDefine.AIPath);
+            return false;
+        }
+
+        GlobalVar.Instance.AddVarConfig(_globalVariables);
+        return true;
     }
 
     private void ResetGlobalVar()

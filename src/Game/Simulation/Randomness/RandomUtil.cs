@@ -36,21 +36,11 @@ public static partial class RandomUtil
     public static int GetRanBetween(Random random, IReadOnlyList<int> bounds) =>
         bounds.Count >= 2 ? random.Next(bounds[0], bounds[1] + 1) : 0;
 
-    /// <summary>One index by weight. The draw includes the total, so the first entry has one chance more than its weight.</summary>
+    /// <summary>One index by weight.</summary>
     public static int RanIndexByWeight(Random random, IReadOnlyList<int> weights)
     {
-        if (weights.Count == 0)
-            return 0;
-
-        int drawn = random.Next(weights.Sum() + 1);
-        int runningSum = 0;
-        for (int i = 0; i < weights.Count; i++)
-        {
-            runningSum += weights[i];
-            if (runningSum >= drawn)
-                return i;
-        }
-        return weights.Count - 1;
+        int sum = 0;
+        return RanIndexByRange(random, [.. weights.Select(weight => sum += weight)]);
     }
 
     /// <summary>Up to <paramref name="count"/> indices by weight, in the order drawn.</summary>
@@ -71,5 +61,16 @@ public static partial class RandomUtil
             }
         }
         return result;
+    }
+
+    /// <summary>The draw includes the total, so the first entry has one chance more than its weight.</summary>
+    private static int RanIndexByRange(Random random, List<int> runningSums)
+    {
+        if (runningSums.Count == 0)
+            return 0;
+
+        int drawn = random.Next(runningSums[^1] + 1);
+        int index = runningSums.FindIndex(sum => sum >= drawn);
+        return index >= 0 ? index : runningSums.Count - 1;
     }
 }

@@ -50,7 +50,7 @@ public sealed class EmployeeSkill : Entity, IAIGetProp, IGetRanCountPropTag, IGe
         if (config.forProp)
             InitWorkingData();
         else
-            ai?.RunHook(GameStartHook);
+            RunAIInit();
     }
 
     /// <summary>Starts work on an item. The tree sets its length; without one the work is done at once.</summary>
@@ -114,13 +114,15 @@ public sealed class EmployeeSkill : Entity, IAIGetProp, IGetRanCountPropTag, IGe
     public List<PropTag> GetOperatePropTag(int count, int checkType, int checkGroup) =>
         operateProp?.GetOperatePropTag(count, checkType, checkGroup) ?? [];
 
+    private void RunAIInit() => ai?.RunHook(GameStartHook);
+
     private void InitWorkingData()
     {
         if (ai is null || operateProp is not { } prop)
             return;
 
         ai.SetVarValue(LeftTimeVar, storageData.LeftTime);
-        ai.RunHook(GameStartHook);
+        RunAIInit();
         prop.SetOperateStatus(config.id, storageData.LeftTime);
     }
 

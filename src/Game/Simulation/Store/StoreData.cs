@@ -18,7 +18,7 @@ public sealed partial class StoreData : Singleton<StoreData>
     /// <summary>Binds the store of the live snapshot, or gives a new run its money and first stock.</summary>
     public void Init(int seed)
     {
-        OnGameOver();
+        ClearOldData();
         _random = new SeededRandom(seed);
         if (Game.curGameData.StoreData is { } stored)
         {
@@ -41,13 +41,7 @@ public sealed partial class StoreData : Singleton<StoreData>
     }
 
     /// <summary>Drops the item objects; their records stay in the snapshot.</summary>
-    public void OnGameOver()
-    {
-        foreach (var prop in storeProps)
-            prop.Dispose();
-        storeProps.Clear();
-        waitSellProp.Clear();
-    }
+    public void OnGameOver() => ClearOldData();
 
     /// <summary>Makes an item that is not in the stock yet; null when its row is missing.</summary>
     public Prop? CreateProp(int id, int seed, string owner)
@@ -99,6 +93,14 @@ public sealed partial class StoreData : Singleton<StoreData>
     {
         var prop = new Prop();
         return prop.Init(storeProp, isNew) ? prop : null;
+    }
+
+    private void ClearOldData()
+    {
+        foreach (var prop in storeProps)
+            prop.Dispose();
+        storeProps.Clear();
+        waitSellProp.Clear();
     }
 
     private void RefreshStorageProp()

@@ -107,6 +107,19 @@ public sealed class DialogPanelTests : StageTest
     }
 
     [Fact]
+    public void AnActorWhoseLoaderWasGivenBackIsLoadedAgainForTheNextScene()
+    {
+        Open(Guest);
+        Panel.Hide();
+        Scene.ClearData();
+        Assert.Null(Scene.mainActor!.model);
+
+        Open(Other);
+
+        Assert.True(Scene.mainActor.model?.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheShopCannotBeClickedWhileTheStageLoadsAndAnAbandonedStageIsNeverAnnounced()
     {
         var below = Stage<Button>("<Button inset='0' />");
