@@ -26,8 +26,8 @@ internal sealed class TitleShots : IShotGroup
         TakeRoleCreation(studio);
 
         game.Click("RoleCreatePanel/btn_sure");
-        game.WaitUntil(() => GameData.Instance.isInRun);
-        UIManager.Instance.HideOther(UIManager.Instance.GetUI<TopBarPanel>());
+        game.WaitUntil(game.IsInTutorial);
+        game.SkipTutorial();
         UIManager.Instance.Push<TalentPanel>();
         studio.Shot("talents");
         game.Click("TalentPanel/btn_back");

@@ -13,7 +13,8 @@ public sealed class SettingPanel : BasePanel<UI_SettingPanel>
     public override void OnAwake()
     {
         view.btn_sure.OnClick += Hide;
-        view.btn_returnToMain.OnClick += () => Confirm.Ask(LocalizationId.Notice_ReturnToMain, GameManager.Instance.ReturnToMainPanel);
+        view.btn_returnToMain.OnClick += () =>
+            Confirm.Ask(LocalizationId.Notice_ReturnToMain, GameManager.Instance.ReturnToMainPanel);
         view.trans_resolution.SetActive(false);
         view.trans_screen.SetActive(false);
 
