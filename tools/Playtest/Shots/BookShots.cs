@@ -20,7 +20,8 @@ internal sealed class BookShots : IShotGroup
     }
 
     // The picture is of the page with the longest description; the texts of every other entry are checked on the way.
-    private static void TakeBook<TRow>(Studio studio, string cover, string name, IEnumerable<TRow> table, IDictionary<int, bool> unlocks)
+    private static void TakeBook<TRow>(
+        Studio studio, string cover, string name, IEnumerable<TRow> table, IDictionary<int, bool> unlocks)
         where TRow : ConfigItem, ICollectable
     {
         var game = studio.Game;

@@ -58,7 +58,8 @@ public sealed class StoragePanel : BasePanel<UI_StoragePanel>
     private void AskToDelete()
     {
         var slot = selectedSlot;
-        Confirm.Ask(LocalizationId.Notice_DeleteMainStorage, Delete, OwnerName.Translate(GameData.Instance.gameData.Items[slot].Name));
+        var name = OwnerName.Translate(GameData.Instance.gameData.Items[slot].Name);
+        Confirm.Ask(LocalizationId.Notice_DeleteMainStorage, Delete, name);
 
         void Delete()
         {

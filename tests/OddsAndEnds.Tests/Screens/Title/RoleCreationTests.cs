@@ -21,7 +21,9 @@ public sealed class RoleCreationTests : TitleTest
     private string Stars => Game.TextOf("txt_star");
 
     private (string, int)[] Rows =>
-        [.. Game.FindAll("txt_desc").Select(text => (text.Get<Text>()!.Value, text.Parent!.GetInChildren<Controller>()!.selectedPage))];
+        Game.FindAll("txt_desc")
+            .Select(text => (text.Get<Text>()!.Value, text.Parent!.GetInChildren<Controller>()!.selectedPage))
+            .ToArray();
 
     [Fact]
     public void TalentsAreBoughtWithinTheBudgetAndTheStoredStarsStay()

@@ -54,7 +54,11 @@ public sealed class SettingsTests : TitleTest
         Game.Click("RoleCreatePanel/btn_sure");
         Ui.Show<SettingPanel>(true);
         string[] Texts() =>
-            [Game.TextOf("btn_returnToMain"), ConfigManager.Instance.actorConfig.dataLst[0].desc, DialogData.Instance.mainActor!.name];
+        [
+            Game.TextOf("btn_returnToMain"),
+            ConfigManager.Instance.actorConfig.dataLst[0].desc,
+            DialogData.Instance.mainActor!.name,
+        ];
         Ui.HideOther(PanelOf<SettingPanel>());
         var before = Texts();
 
