@@ -16,6 +16,9 @@ public abstract class BasePanel : BaseUIComponent
 
     public virtual int order => UIOrderDefine.Middle;
 
+    /// <summary>True for a panel that would close itself for want of anything to show. It is not announced as opened.</summary>
+    public virtual bool isEmpty => false;
+
     // A panel that still waits for its item pools has its layout, but must not be entered before it is awake.
     internal sealed override bool hasView => _isCreated;
 

@@ -147,11 +147,14 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
         ui.data = data;
         ui.Show(forceShow);
         if (ui.hasView)
-            Announce(ui.view!.gameObject);
+            Announce(ui);
     }
 
-    private static void Announce(SceneObject root) =>
-        EventCenter.Instance.DispatchListener(UIEventKey.OnUIOpenFirstTime, root.Name);
+    private static void Announce(BasePanel panel)
+    {
+        if (!panel.isEmpty)
+            EventCenter.Instance.DispatchListener(UIEventKey.OnUIOpenFirstTime, panel.view!.gameObject.Name);
+    }
 
     private T ShowUI<T>(object? data, bool forceShow) where T : BasePanel, new()
     {
@@ -169,16 +172,17 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
             CLogger.Log("duplicate create a ui:{0}", className);
         _uiPool.Add(className, panel);
         ShowDir(panel, data, forceShow);
-        panel.Init(() => Place(panel.view!.gameObject));
+        panel.Init(() => Place(panel));
         return panel;
     }
 
-    private void Place(SceneObject root)
+    private void Place(BasePanel panel)
     {
         // The root's canvas keeps it fitted to the window.
+        var root = panel.view!.gameObject;
         root.SetParent(Owner);
         root.Name = root.Name.Replace("(Clone)", "");
-        Announce(root);
+        Announce(panel);
     }
 
     private void OnLanguageChange()

@@ -9,6 +9,8 @@ public sealed class OrderPanel : BasePanel<UI_OrderPanel>
 
     public override int order => UIOrderDefine.Middle;
 
+    public override bool isEmpty => OrderData.Instance.orders.Count == 0;
+
     public override void OnAwake()
     {
         view.btn_back.OnClick += UIManager.Instance.Pop;
@@ -46,13 +48,13 @@ public sealed class OrderPanel : BasePanel<UI_OrderPanel>
 
     private void BuildTabs()
     {
-        var book = OrderData.Instance;
-        if (book.orders.Count == 0)
+        if (isEmpty)
         {
             UIManager.Instance.Close(this);
             return;
         }
 
+        var book = OrderData.Instance;
         book.SortByImportance();
         _items.Fill(view.trans_tabs, book.orders, (tab, shown) => tab.SetData(shown));
         _toggleControl.SelectFirst();

@@ -10,6 +10,8 @@ public sealed class StorePanel : BasePanel<UI_StorePanel>
 
     public override int order => UIOrderDefine.Middle;
 
+    public override bool isEmpty => Store.storeProps.Count == 0;
+
     private static StoreData Store => StoreData.Instance;
 
     public override void OnAwake()
@@ -54,7 +56,7 @@ public sealed class StorePanel : BasePanel<UI_StorePanel>
     {
         if (!activeSelf || _info is null)
             return;
-        if (Store.storeProps.Count == 0)
+        if (isEmpty)
         {
             UIManager.Instance.Close(this);
             return;

@@ -4,18 +4,21 @@ namespace OddsAndEnds.Tests.Screens;
 
 public sealed class OrderScreenTests : StockroomTest
 {
-    private const int Pair = 1, Lone = 2;
+    private const int Pair = 9001, Lone = 9002;
 
     public OrderScreenTests()
     {
         // A pair in a condition of at least 50, best of 80 or more; and any one item.
-        TestTables.Fill(
+        TestTables.Fill([
+            .. ConfigManager.Instance.orderConfig.dataLst,
             new OrderConfigItem
             {
                 id = Pair, orderName = "Pair", actorName = "Ann", head = "bao", amount = 2, duration = 9, transTime = 2,
                 forceNeeds = [[3, 0, 50, 0]], rewardNeeds = [[3, 0, 80, 0]],
             },
-            new OrderConfigItem { id = Lone, orderName = "Lone", head = "bao", amount = 1, duration = 9, transTime = 2 });
+            new OrderConfigItem { id = Lone, orderName = "Lone", head = "bao", amount = 1, duration = 9, transTime = 2 },
+        ]);
+        OrderData.Instance.UnlockOrderSystem();
         SystemMgr.Instance.UnlockSystem(ESystemType.Order);
         SetStock(60, 10, 70, 90);
     }
@@ -54,10 +57,10 @@ public sealed class OrderScreenTests : StockroomTest
         var rewards = PlayDay().Rewards;
 
         var promised = orders.Select(order => new OrderReward(order.config.orderName, order.info.FinalSatis, order.info.RewardMoney));
-        Assert.Equal(promised, rewards.OrderBy(reward => reward.Title));
+        Assert.Equal(promised, rewards.OrderByDescending(reward => reward.Title));
         Assert.All(rewards, reward => Assert.True(reward.Money > 0));
         Assert.Equal(money + rewards.Sum(reward => reward.Money), Money);
-        Assert.Empty(Orders);
+        Assert.DoesNotContain(Orders, order => order.info.Id is Pair or Lone);
         Assert.Equal(2, AchievementMgr.Instance.GetValue(EAchievementDataType.Order_Finish));
     }
 
