@@ -11,6 +11,9 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art, TextS
 
     public IReadOnlyCollection<string> UsedSprites => _usedSprites;
 
+    /// <summary>The path of every object, from the layout's name on, and whether it takes clicks.</summary>
+    public Dictionary<string, bool> Objects { get; } = [];
+
     public List<LayoutException> Run(ExpandedLayout layout)
     {
         CheckLabels(layout.Root);
@@ -23,6 +26,7 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art, TextS
             foreach (var control in layout.Controls)
                 CheckControl(root, control);
             CheckAnimators(root, layout.Root);
+            ListObjects(root, layout.Name);
         }
         catch (LayoutException mistake)
         {
@@ -40,6 +44,15 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art, TextS
         var payload = art.GetValueOrDefault(name) ?? throw new FormatException($"there is no picture '{name}'.");
         _usedSprites.Add(name);
         return Sprite.Read(payload);
+    }
+
+    private void ListObjects(SceneObject item, string path)
+    {
+        // Of siblings that share a name, a path finds only the first.
+        if (!Objects.TryAdd(path, item.Get<IPointerClickHandler>() is not null))
+            return;
+        foreach (var child in item.Children)
+            ListObjects(child, $"{path}/{child.Name}");
     }
 
     private void CheckLabels(LayoutElement element)

@@ -6,7 +6,15 @@ namespace OddsAndEnds.ContentBuild;
 /// <summary>Makes the prefabs and scenes, after building each once as the game would to see that it stands.</summary>
 public sealed class LayoutStep : IContentStep
 {
+    private readonly Dictionary<string, bool> _objects = [];
+
     public StepOrder Order => StepOrder.Layouts;
+
+    /// <summary>Whether a layout holds that object. The path starts with the layout's name.</summary>
+    public bool Has(string path) => _objects.ContainsKey(path);
+
+    /// <summary>The paths of the objects that take clicks.</summary>
+    public IEnumerable<string> Clickables => _objects.Where(item => item.Value).Select(item => item.Key);
 
     public void Build(BuildContext context)
     {
@@ -21,6 +29,8 @@ public sealed class LayoutStep : IContentStep
         {
             var check = new LayoutCheck(art, context.Step<TextStep>());
             check.Run(layout).ForEach(Report);
+            foreach (var (path, takesClicks) in check.Objects)
+                _objects[path] = takesClicks;
             Emit(context.Output, layout, check.UsedSprites, art);
         }
     }

@@ -16,6 +16,7 @@ internal sealed partial class TableRules(BuildContext context, TableStep tables)
         CheckOrders();
         CheckRun();
         CheckGameModes();
+        CheckTutorial();
         CheckAssets();
     }
 
@@ -66,7 +67,6 @@ internal sealed partial class TableRules(BuildContext context, TableStep tables)
     private void CheckRun()
     {
         Each((GlobalConfigItem row) => row.mainActors, (check, ids) => check.Names<ActorConfigItem>(ids));
-        Each((TutorialConfigItem row) => row.nextId, (check, id) => check.MayName<TutorialConfigItem>(id));
 
         Each((LevelConfigItem row) => row.id, (check, day) => check.MayName<LevelConfigItem>(day - 1));
         Each((LevelConfigItem row) => row.npcGroup, (check, id) => check.Draws<CustomerConfigItem>(id));
