@@ -53,7 +53,7 @@ public static class CounterActions
             return View.trans_prop.ActiveSelf ? CounterStep.Inspecting : CounterStep.Greeting;
         }
 
-        /// <summary>Runs frames until the play screen waits for the player, or gives <c>Busy</c> once another screen is in front.</summary>
+        /// <summary>Waits until the play screen wants something; <c>Busy</c> when another screen is in front.</summary>
         public CounterStep WaitForCounter()
         {
             game.WaitUntil(

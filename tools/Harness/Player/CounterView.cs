@@ -34,7 +34,7 @@ public enum CounterStep
 public sealed record ItemCard(string Name, int Condition, int Estimate, int? NamedPrice, int? Cost);
 
 /// <summary>A customer's visit as it stands on screen.</summary>
-/// <param name="Interest">The bar, from 0 to 100. It glides, so it lags behind <paramref name="IsKeen"/>, the heart beside it.</param>
+/// <param name="Interest">The bar, from 0 to 100. It glides, so it lags behind the heart, <paramref name="IsKeen"/>.</param>
 /// <param name="Loves">How many of the item's tags he loves.</param>
 /// <param name="Item">Null until the item has been looked at.</param>
 /// <param name="TillPrice">What stands in the price field.</param>

@@ -8,7 +8,7 @@ public sealed partial class GamePanel
     private DealItem? _currentDeal;
     private bool _isPropShown;
 
-    /// <summary>Sends the customer away. False, and <paramref name="onAnimOver"/> never runs, when there is no deal on screen.</summary>
+    /// <summary>Sends the customer away. False, and <paramref name="onAnimOver"/> never runs, when there is none.</summary>
     public bool CurDealEnd(Action? onAnimOver)
     {
         _isPropShown = false;

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace OddsAndEnds.Screens;
 
-/// <summary>Gives the counter its motion and its keyboard: gliding bars, the rolling price, the till's warnings, the shortcuts.</summary>
+/// <summary>Gives the counter its motion and its keys: gliding bars, the rolling price, warnings and shortcuts.</summary>
 public sealed partial class OtherUiEffect : Behaviour
 {
     public const int YourTurn = 0;

@@ -26,6 +26,7 @@ internal sealed class StaffBench
             var isAtWork = staff.CheckEmployeeIsUp(id);
             if (isAtWork && !button.Owner.ActiveSelf)
                 FigureOf(button).LoadModel(staff.GetEmployee(id)!.actorConfig.model);
+            FigureOf(button).Get<Animator>()!.SetTrigger(canOperate ? "stand" : "sit");
             button.Interactable = canOperate;
             button.SetActive(isAtWork);
             emptyPlace.SetActive(canOperate && !isAtWork);

@@ -82,7 +82,9 @@ public sealed class TopBarPanel : BasePanel<UI_TopBarPanel>
             return;
         var change = Saturating.Subtract(Money, _oldMoney);
         _oldMoney = Money;
-        var (text, type) = change > 0 ? (view.txt_addMoney, MoneyUiEffect.Increase) : (view.txt_reduceMoney, MoneyUiEffect.Decrease);
+        var (text, type) = change > 0
+            ? (view.txt_addMoney, MoneyUiEffect.Increase)
+            : (view.txt_reduceMoney, MoneyUiEffect.Decrease);
         _moneyRoll.TopMoneyShow(text, view.txt_curMoney, Money - change, change, type);
     }
 }

@@ -32,8 +32,9 @@ internal sealed class WorkNotices
     {
         var game = GameData.Instance;
         var orders = SystemMgr.Instance.CheckSystemOpen(ESystemType.Order) ? OrderData.Instance.orders : [];
+        var unread = orders.Count(order => order.info.Status == EOrderStatus.New);
         Show(_view.txt_notice_orderDeal, LocalizationId.Notice_OrderDeal, orders.Count(CanBeDelivered));
-        Show(_view.txt_notice_orderNew, LocalizationId.Notice_OrderNew, orders.Count(order => order.info.Status == EOrderStatus.New));
+        Show(_view.txt_notice_orderNew, LocalizationId.Notice_OrderNew, unread);
 
         var hasStaff = SystemMgr.Instance.CheckSystemOpen(ESystemType.Employee);
         var working = EmployeeData.Instance.workingEmployees.Values;
