@@ -9,6 +9,7 @@ public sealed class FrameLoop : IDisposable
     {
         Application.Begin(info, platform);
         Clock.Reset();
+        Chance.Reset();
         Prefs.Load();
     }
 

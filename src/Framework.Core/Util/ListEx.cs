@@ -21,7 +21,7 @@ public static class ListEx
     /// <summary>A cyclic shuffle: every element moves. Saved days replay its draws, so their number and order are fixed.</summary>
     public static void SortRandom<T>(this List<T> list, Random? random = null)
     {
-        random ??= Random.Shared;
+        random ??= Chance.Source;
         for (int i = list.Count - 1; i > 0; i--)
             list.Swap(random.Next(0, i), i);
     }
@@ -31,7 +31,7 @@ public static class ListEx
         if (list.Count == 0)
             return default;
 
-        int index = (random ?? Random.Shared).Next(0, list.Count);
+        int index = (random ?? Chance.Source).Next(0, list.Count);
         return removeFromSource ? TakeAt(list, index) : list[index];
     }
 

@@ -15,7 +15,7 @@ public sealed class AddProp : Action
     {
         foreach (int id in PickIds())
         {
-            if (StoreData.Instance.CreateProp(id, Random.Shared.Next(), "") is { } prop)
+            if (StoreData.Instance.CreateProp(id, Chance.Source.Next(), "") is { } prop)
                 StoreData.Instance.BuyProp(prop, 0);
         }
     }
@@ -25,7 +25,7 @@ public sealed class AddProp : Action
         if (propId.value > 0)
             return Enumerable.Repeat(propId.value, Math.Max(0, count.value));
         if (ConfigManager.Instance.groupRandomConfig.GetItem(groupId.value) is { } group)
-            return RandomUtil.RanByConfig(group, Random.Shared.Next(), count.value, false, false);
+            return RandomUtil.RanByConfig(group, Chance.Source.Next(), count.value, false, false);
 
         CLogger.Log(ELoggerLevel.Error, "prop randomGroup config can not been found{0}", groupId.value);
         return [];

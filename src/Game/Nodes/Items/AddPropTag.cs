@@ -16,7 +16,7 @@ public sealed class AddPropTag : PropAction
         foreach (var prop in Resolve(targets.value))
         {
             if (groupId.value > 0)
-                prop.AddTagByGroup(groupId.value, Random.Shared.Next(), 1);
+                prop.AddTagByGroup(groupId.value, Chance.Source.Next(), 1);
             else
                 prop.AddTag(tagId.value, tagLevel.value);
         }

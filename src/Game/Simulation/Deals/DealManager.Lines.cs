@@ -31,7 +31,7 @@ public sealed partial class DealManager
             return null;
         }
 
-        return candidates[Random.Shared.Next(candidates.Count)]
+        return candidates[Chance.Source.Next(candidates.Count)]
             .Replace("{actorName}", customer.name)
             .Replace("{propName}", customer.prop?.infoConfig.name)
             .Replace("{price}", customer.curDealPrice.ToString(CultureInfo.InvariantCulture));

@@ -11,7 +11,7 @@ public sealed class DialogActor
     public DialogActor(int id, int pos)
     {
         config = ConfigManager.Instance.actorConfig.GetItem(id).OrReport(id) ?? new ActorConfigItem();
-        name = Rows.ActorName(config, Random.Shared);
+        name = Rows.ActorName(config, Chance.Source);
         this.pos = pos;
     }
 

@@ -3,24 +3,25 @@ namespace OddsAndEnds.Simulation;
 /// <summary>The draws that shape a run. The order of draws inside each operation is part of every stored run.</summary>
 public static partial class RandomUtil
 {
-    private static int _baseSeed = Random.Shared.Next();
-    private static Random _baseRandom = new SeededRandom(_baseSeed);
-    private static Random _simulateRandom = new SeededRandom(_baseSeed);
+    private static int? _baseSeed;
+    private static Random? _baseRandom;
+    private static Random? _simulateRandom;
+
+    private static int BaseSeed => _baseSeed ??= Chance.Source.Next();
 
     public static void RefreshSeed(int baseSeed)
     {
         _baseSeed = baseSeed;
-        _baseRandom = new SeededRandom(baseSeed);
+        _baseRandom = null;
         ResetSimulateRandom();
     }
 
     /// <summary>Makes the simulate generator replay the base sequence from its start.</summary>
-    public static void ResetSimulateRandom() => _simulateRandom = new SeededRandom(_baseSeed);
+    public static void ResetSimulateRandom() => _simulateRandom = null;
 
-    public static int GetRanValue(bool isSimulate) => (isSimulate ? _simulateRandom : _baseRandom).Next();
+    public static int GetRanValue(bool isSimulate) => Generator(isSimulate).Next();
 
-    public static int GetRanValue(int min, int max, bool isSimulate) =>
-        (isSimulate ? _simulateRandom : _baseRandom).Next(min, max);
+    public static int GetRanValue(int min, int max, bool isSimulate) => Generator(isSimulate).Next(min, max);
 
     public static int GetRanValue(int seed, int min, int max) => new SeededRandom(seed).Next(min, max);
 
@@ -73,4 +74,7 @@ public static partial class RandomUtil
         int index = runningSums.FindIndex(sum => sum >= drawn);
         return index >= 0 ? index : runningSums.Count - 1;
     }
+
+    private static Random Generator(bool isSimulate) =>
+        isSimulate ? _simulateRandom ??= new SeededRandom(BaseSeed) : _baseRandom ??= new SeededRandom(BaseSeed);
 }

@@ -31,7 +31,7 @@ public sealed partial class GameData
         curGameInfo = new StorageGameDataInfo
         {
             ModeId = modeId,
-            GameSeed = Random.Shared.Next(),
+            GameSeed = Chance.Source.Next(),
             Name = name,
             ActorId = actorId,
             Talents = { talents },
