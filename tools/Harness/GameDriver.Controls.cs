@@ -28,6 +28,15 @@ public sealed partial class GameDriver
         return Find(path)!;
     }
 
+    /// <summary>After an input that the game may refuse: whether a panel is opening, which is then waited for.</summary>
+    public bool Opens<T>() where T : BasePanel
+    {
+        if (UIManager.Instance.GetUI<T>() is not { activeSelf: true } panel)
+            return false;
+        WaitUntil(() => panel.canvas is not null, what: typeof(T).Name);
+        return true;
+    }
+
     /// <summary>Whether a player could click the object now: it is on screen, enabled and not covered.</summary>
     public bool CanClick(SceneObject target) => AimAt(target) != null;
 

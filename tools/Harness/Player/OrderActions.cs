@@ -1,3 +1,4 @@
+using OddsAndEnds.Screens;
 using static OddsAndEnds.Harness.GoodsView;
 
 namespace OddsAndEnds.Harness;
@@ -49,7 +50,7 @@ public static class OrderActions
         {
             game.SelectRow(Cards, card);
             game.Click("OrderPanel/btn_submit");
-            return game.Host.RunUntil(() => game.Find(Candidates) is not null, seconds: 0.5f);
+            return game.Opens<OrderSubmitPanel>();
         }
 
         /// <summary>Looks at each item that fits the order.</summary>

@@ -1,3 +1,4 @@
+using OddsAndEnds.Screens;
 using static OddsAndEnds.Harness.GoodsView;
 
 namespace OddsAndEnds.Harness;
@@ -21,7 +22,7 @@ public static class PadActions
             if (game.WaitFor("PadPanel/btn_order").Get<Button>() is not { Interactable: true } tile)
                 return false;
             game.Click(tile);
-            return game.Host.RunUntil(() => game.Find("OrderPanel/view_orderInfo") is not null, seconds: 1);
+            return game.Opens<OrderPanel>();
         }
 
         /// <summary>Opens the fame panel, reads its rows and closes it again. A row without a countdown has 0 days left.</summary>

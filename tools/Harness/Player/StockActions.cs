@@ -1,3 +1,4 @@
+using OddsAndEnds.Screens;
 using static OddsAndEnds.Harness.GoodsView;
 
 namespace OddsAndEnds.Harness;
@@ -16,7 +17,7 @@ public static class StockActions
         public bool OpenStock()
         {
             game.Host.PressKeys(Key.C);
-            return game.Host.RunUntil(() => game.Find(List) is not null, seconds: 1);
+            return game.Opens<StorePanel>();
         }
 
         public void CloseStock() => game.Click("StorePanel/btn_back");
@@ -47,7 +48,7 @@ public static class StockActions
         {
             game.SelectRow(List, row);
             game.Click($"StorePanel/root_options/Option{button}");
-            if (!game.Host.RunUntil(() => game.Find("SkillOptTipsPanel") is not null, seconds: 0.5f))
+            if (!game.Opens<SkillOptTipsPanel>())
                 return false;
             game.Click("SkillOptTipsPanel/btn_sure");
             return true;
