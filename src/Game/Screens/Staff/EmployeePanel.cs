@@ -78,6 +78,7 @@ public sealed class EmployeePanel : BasePanel<UI_EmployeePanel>
         bool isForbidden = GameData.Instance.CheckEmployeeForbidden(employee.config.id);
         view.trans_forbidden.SetActive(isForbidden);
         view.root_skillButtons.SetActive(!isForbidden);
+        view.transform.Part<Text>("Panel/RoleInfo/SkillsNote").SetActive(!isForbidden);
         if (isForbidden)
             return;
 
