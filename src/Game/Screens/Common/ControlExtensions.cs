@@ -15,6 +15,10 @@ public static class ControlExtensions
     /// <summary>Selects the page that grades a percentage: 0 is good, 1 fair and 2 poor.</summary>
     public static void SetGrade(this Controller look, int percent) => look.SetSelectedPage(percent >= 70 ? 0 : percent >= 30 ? 1 : 2);
 
+    /// <summary>Selects the page of a tag's colour: 0 for a flaw, else its level, up to 5.</summary>
+    public static void SetTagLevel(this Controller look, bool isAdd, int level) =>
+        look.SetSelectedPage(isAdd ? Math.Min(level, 5) : 0);
+
     /// <summary>Selects the first row of a list that has just been filled, and scrolls to it.</summary>
     public static void SelectFirst(this ToggleControl rows)
     {

@@ -17,7 +17,7 @@ public sealed class CustomerTagItem : BaseUIComponent<UI_NpcTag>
         _tag = tag;
         view.txt_tagName.Value = tag.config.name;
         view.txt_level.SetNumber(tag.level);
-        view.controller_level.SetSelectedPage(tag.config.isAdd ? Math.Min(tag.level, 5) : 0);
+        view.controller_level.SetTagLevel(tag.config.isAdd, tag.level);
         view.trans_match.SetActive(tag.CheckMatch(prop) > 0);
         view.trans_buff.SetActive(tag.config.isAdd);
         view.trans_debuff.SetActive(!tag.config.isAdd);

@@ -18,7 +18,7 @@ public sealed class PropTagItem : BaseUIComponent<UI_PropTag>
 
         view.txt_tagName.Value = tag.config.name;
         view.txt_level.SetNumber(tag.storageTag.Level);
-        view.controller_level.SetSelectedPage(tag.config.isAdd ? Math.Min(tag.storageTag.Level, 5) : 0);
+        view.controller_level.SetTagLevel(tag.config.isAdd, tag.storageTag.Level);
     }
 
     public void PlayShowAnim() => view.gameObject.Get<Animator>()!.SetTrigger("show");

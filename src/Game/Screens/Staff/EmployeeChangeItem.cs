@@ -44,7 +44,10 @@ public sealed class EmployeeChangeItem : BaseUIComponent<UI_EmployeeChangeItem>
             return;
         }
 
-        myPos = Staff.workingEmployees.Where(post => post.Value.config.id == id).Select(post => post.Key).FirstOrDefault(NoPosition);
+        myPos = Staff.workingEmployees
+            .Where(post => post.Value.config.id == id)
+            .Select(post => post.Key)
+            .FirstOrDefault(NoPosition);
         view.controller_status.SetSelectedPage(myPos == NoPosition ? FreePage : myPos == checkPos ? HerePage : ElsewherePage);
     }
 

@@ -115,6 +115,6 @@ public sealed class EmployeePanel : BasePanel<UI_EmployeePanel>
         if (page >= story.Count)
             CLogger.Log(ELoggerLevel.Error, "employee story count error!");
         view.txt_story.Value = story.ElementAtOrDefault(page) ?? "";
-        view.txt_story.Owner.GetInParents<ScrollView>()!.ScrollPosition = default;
+        view.txt_story.Owner.ScrollToTop();
     }
 }

@@ -3,8 +3,6 @@ namespace OddsAndEnds.Screens;
 /// <summary>A tag chip of the skill results.</summary>
 public sealed class SkillResultTag : BaseUIComponent<UI_SkillResultPropTag>
 {
-    private const int TopLevelPage = 5;
-
     private PropTag? _tag;
 
     public override void OnAwake() => view.trans_bg.Get<UIHoverTrigger>()!.Regist(ShowTip, TipsMgr.Instance.HideTips);
@@ -23,7 +21,7 @@ public sealed class SkillResultTag : BaseUIComponent<UI_SkillResultPropTag>
         int level = tag.storageTag.Level;
         view.txt_tagName.Value = tag.config.name;
         view.txt_level.SetNumber(level);
-        view.controller_level.SetSelectedPage(tag.config.isAdd ? Math.Min(level, TopLevelPage) : 0);
+        view.controller_level.SetTagLevel(tag.config.isAdd, level);
         SetEmpty(false);
     }
 

@@ -3,8 +3,6 @@ namespace OddsAndEnds.Screens;
 /// <summary>One tag of an item: its name and level.</summary>
 public sealed class StorePropTag : BaseUIComponent<UI_StorePropTag>
 {
-    private const int TopLevelPage = 5;
-
     /// <summary>Shows a tag; null hides the slot.</summary>
     public void Refresh(PropTag? tag)
     {
@@ -15,6 +13,6 @@ public sealed class StorePropTag : BaseUIComponent<UI_StorePropTag>
         var level = tag.storageTag.Level;
         view.txt_name.Value = tag.config.name;
         view.txt_level.SetNumber(level);
-        view.controller_level.SetSelectedPage(tag.config.isAdd ? Math.Min(level, TopLevelPage) : 0);
+        view.controller_level.SetTagLevel(tag.config.isAdd, level);
     }
 }
