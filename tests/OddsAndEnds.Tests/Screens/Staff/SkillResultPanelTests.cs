@@ -21,7 +21,8 @@ public sealed class SkillResultPanelTests : StaffScreenTest
             Assert.Equal($"{after}", Game.TextOf("SkillResultPanel/txt_integrity"));
             Assert.Equal((change, page), (View.txt_integrityUp.Value, View.controller_integrityStatus.selectedPage));
             Assert.Equal((change == "", page), (View.txt_priceUp.Value == "", View.controller_priceStatus.selectedPage));
-            Assert.Equal(($"{result.oldEstimatePrice}", $"{result.prop.showPrice}"), (View.txt_curPrice.Value, View.txt_newPrice.Value));
+            Assert.Equal($"{result.oldEstimatePrice}", View.txt_curPrice.Value);
+            Assert.Equal($"{result.prop.showPrice}", View.txt_newPrice.Value);
             Assert.Equal((result.isSuc, !result.isSuc), (View.txt_suc.Owner.ActiveSelf, View.txt_fail.Owner.ActiveSelf));
             Assert.Equal(1, Run.curGameData.CurDay);
             Game.Click(View.btn_continue);
