@@ -12,7 +12,7 @@ public sealed class TutorialTour(GameDriver game, bool slowly = false, Action<Tu
     /// <summary>The ids of the steps shown so far.</summary>
     public List<int> Steps { get; } = [];
 
-    /// <summary>Plays on until the morning of that day is over, with the shop still shut.</summary>
+    /// <summary>Plays on to the morning of a later day, and leaves the shop shut.</summary>
     public void PlayUntil(int day)
     {
         game.WaitFor("GamePanel");
@@ -29,6 +29,10 @@ public sealed class TutorialTour(GameDriver game, bool slowly = false, Action<Tu
     {
         Settle();
         ClosePad();
+
+        // The first lesson ends in the middle of a deal.
+        if (game.ReadCounterStep() == CounterStep.Haggling)
+            return;
 
         game.Click("GamePanel/btn_store");
         Visit("btn_store", "StorePanel");
