@@ -5,6 +5,8 @@ namespace OddsAndEnds.Tests.Screens;
 /// <summary>Shipped trees of every kind in a played run. They are queued for the first day to keep the runs short.</summary>
 public sealed class PlayedStoryTests : StageTest
 {
+    private const int WrensStory = 1;
+
     private static GameData Run => GameData.Instance;
 
     private static ConfigManager Tables => ConfigManager.Instance;
@@ -14,14 +16,14 @@ public sealed class PlayedStoryTests : StageTest
     {
         Start();
         QueueEvent("event_lease", EGameEventTriggerTime.DayStart);
-        QueueEvent("wren_2", EGameEventTriggerTime.DayStart);
+        QueueEvent("event_chapter_2", EGameEventTriggerTime.DayStart);
         Game.WaitUntil(() => Game.IsInScene());
 
         var opening = Game.ReadPage()!;
         Game.Click("DialogPanel/btn_skip");
         Assert.NotEmpty(Game.ReadPage()!.Choices);
-        Game.Choose(1);
-        Assert.Equal(2, Run.GetCustomData("origin"));
+        Game.Choose(0);
+        Assert.Equal(WrensStory, Run.GetCustomData("origin"));
         Game.Click("DialogPanel/btn_skip");
 
         // The first scene was skipped to its end, and the second must still begin at its first page.
@@ -49,7 +51,8 @@ public sealed class PlayedStoryTests : StageTest
     public void AnOpeningSceneHoldsTheCustomersBackAndItsBuffLastsUntilItRunsOut()
     {
         Start();
-        QueueEvent("wren_2", EGameEventTriggerTime.LevelStart);
+        Run.SetCustomData("origin", WrensStory);
+        QueueEvent("event_chapter_2", EGameEventTriggerTime.LevelStart);
         Game.Click("GamePanel/btn_open");
         Game.Run(3);
         Assert.Null(DealManager.Instance.curCustomer);
@@ -113,6 +116,26 @@ public sealed class PlayedStoryTests : StageTest
             Assert.Equal(buys, StoreData.Instance.storeProps.Any(prop => prop.config.id == keepsake));
             return parting[0].Text;
         }
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(4, 3, true)]
+    public void EveryEventPlaysToItsEnd(int story, int choice, bool skip)
+    {
+        Game.Host.FrameTime = 0.1f;
+        Start();
+        Game.WaitFor("GamePanel");
+        Run.SetCustomData("origin", story);
+        foreach (var row in Tables.eventConfig.dataLst)
+        {
+            bool isOver = false;
+            Run.aiEntity.DoAIOnce(row.ai, () => isOver = true);
+            Game.PlayScene(page => Math.Min(choice, page.Choices.Count - 1), skip);
+            Assert.True(isOver, $"{row.ai} is stuck.");
+        }
+        Game.ExpectNoErrors();
     }
 
     private static void Start(params string[] talents)
