@@ -2,6 +2,13 @@ namespace OddsAndEnds.Tests.Content;
 
 public class TutorialLintTests
 {
+    private const string Shop = """
+        <Layout>
+          <Node name="Till"><Button name="pay" /></Node>
+          <Node name="Till"><Node name="shadowed" /></Node>
+        </Layout>
+        """;
+
     [Theory]
     [InlineData("triggerUI: Shop, targetPath: Shop/Till/pay, operateType: 1, targetButton: pay", null)]
     [InlineData("targetPath: Shop/pay", "no layout holds 'Shop/pay'")]
@@ -13,7 +20,7 @@ public class TutorialLintTests
     {
         using var content = TestContent.Of(
             [new TableStep(), new LayoutStep()],
-            ("layouts/Shop.xml", "<Layout><Node name='Till'><Button name='pay' /></Node><Node name='Till'><Node name='shadowed' /></Node></Layout>"),
+            ("layouts/Shop.xml", Shop),
             ("tables/Tutorial.yaml", $"- {{id: 1, {fields}}}"));
 
         if (mistake is null)

@@ -25,9 +25,10 @@ public static class SceneActions
         public ScenePage? ReadPage()
         {
             game.WaitUntil(() => !game.IsInScene() || IsAtRest(), what: "a page of the scene");
-            return game.IsInScene()
-                ? new(View.txt_name.Value, View.txt_content.Value, Options.ConvertAll(option => option.GetInChildren<Text>()!.Value))
-                : null;
+            if (!game.IsInScene())
+                return null;
+            var choices = Options.ConvertAll(option => option.GetInChildren<Text>()!.Value);
+            return new ScenePage(View.txt_name.Value, View.txt_content.Value, choices);
         }
 
         /// <summary>Leaves a page without choices: one click finishes its text, the next turns it.</summary>

@@ -17,7 +17,8 @@ public sealed class DialogOptionItem : BaseUIComponent<UI_DialogOption>
     {
         if (_optionData is not { } option)
             return;
-        UIManager.Instance.GetUI<DialogPanel>()?.AddLog(DialogData.Instance.mainActor?.name ?? "", option.content ?? "", isMain: true);
+        string player = DialogData.Instance.mainActor?.name ?? "";
+        UIManager.Instance.GetUI<DialogPanel>()?.AddLog(player, option.content ?? "", isMain: true);
         option.onClicked?.Invoke();
     }
 }

@@ -67,7 +67,7 @@ public sealed class TutorialPanel : BasePanel<UI_TutorialPanel>
         view.trans_hole.Size = view.transform.ToLocal(area.Max) - view.transform.ToLocal(area.Min);
     }
 
-    /// <summary>Starts the step once its target is on screen. Hidden screens keep their objects, so existing is not enough.</summary>
+    /// <summary>Starts the step once its target shows. That it exists is not enough: hidden screens keep their objects.</summary>
     private SceneObject? FindTarget()
     {
         if (UIManager.Instance.Owner.Find(config.targetPath) is not { ActiveInHierarchy: true } target)

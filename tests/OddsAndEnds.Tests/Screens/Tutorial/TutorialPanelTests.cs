@@ -96,7 +96,11 @@ public sealed class TutorialPanelTests : StageTest
     public void TheMaskDimsAndStopsEverythingButItsHole()
     {
         Game.Host.Resize(2560, 1440);
-        var stage = Stage("<Image color='#ffffff' inset='0' /><Node name='Hole' size='200' /><MaskImageWithHole color='#000000' inset='0' />");
+        var stage = Stage("""
+            <Image color="#ffffff" inset="0" />
+            <Node name="Hole" size="200" />
+            <MaskImageWithHole color="#000000" inset="0" />
+            """);
         var mask = stage.GetInChildren<MaskImageWithHole>()!;
         Game.Step();
         Assert.NotEqual(mask.Owner, Pointer.Raycast(Vector2.One));
