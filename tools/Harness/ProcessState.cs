@@ -25,6 +25,10 @@ public static class ProcessState
     public static void Reset()
     {
         Capture();
+
+        // Code that ran without a host may have made scene objects, which no shutdown has cleared away.
+        while (Scenes.Roots is [var leftover, ..])
+            leftover.DestroyImmediate();
         foreach (var reset in Resets)
             reset();
     }

@@ -5,6 +5,7 @@ public abstract class FrameLoopFixture : IPlatform, IDisposable
 {
     protected FrameLoopFixture()
     {
+        ProcessState.Reset();
         EngineLog.Written += Record;
         Loop = new FrameLoop(new ApplicationInfo(Folder["packaged"], Folder["player"], "1"), this);
     }
