@@ -5,6 +5,8 @@ public sealed partial class CarefulShopkeeper
 {
     private const int RepairId = 101;
     private const int LastTrainingDay = 46;
+    private const int LastInstalmentDay = 56;
+    private const int FullTill = 30_000;
     private const int EmployeeCount = 4;
     private const int SmallestInstalment = 100;
 
@@ -60,6 +62,10 @@ public sealed partial class CarefulShopkeeper
             int lesson = _nextLesson++;
             game.TrainSkill(employee: lesson / 3 % _hired, skill: 1 + (lesson % 3), budget);
         }
+
+        // With the last instalment paid, a full till goes on lessons for everyone: they come with the staff's stories.
+        for (int lesson = 0; _day > LastInstalmentDay && lesson < EmployeeCount * 3 && game.ReadMoney() > FullTill; lesson++)
+            game.TrainSkill(employee: lesson / 3, skill: 1 + (lesson % 3));
     }
 
     private static void FillOrders(GameDriver game)

@@ -12,7 +12,7 @@ public sealed partial class CarefulShopkeeper(int seed) : Shopkeeper
     private const int LastDay = 60;
     private const int LenderId = 22;
     private const int FullShelves = 10;
-    private const double PerTaste = 0.2;
+    private const double PerTaste = 0.25;
     private const double OpeningMargin = 0.25;
     private const double WaryMargin = 0.1;
     private const double Concession = 0.4;
@@ -56,9 +56,6 @@ public sealed partial class CarefulShopkeeper(int seed) : Shopkeeper
         _theirValue = estimate * (ReadsTraits ? ReadCustomer(game, visit) : 1);
         _limit = visit.IsBuyer ? estimate * LeastShareToSell(spare) : Math.Min(spare, estimate * MostShareToBuy());
     }
-
-    public override bool WantsToHaggle(CounterView visit) =>
-        visit.IsBuyer ? _theirValue * (1 + OpeningMargin) >= _limit : _theirValue * (1 - OpeningMargin) <= _limit;
 
     public override int? NextOffer(CounterView visit, ItemCard item, int? lastOffer)
     {
