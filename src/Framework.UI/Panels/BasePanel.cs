@@ -3,7 +3,11 @@ namespace com.framework.ui;
 /// <summary>The logic of a whole screen. <see cref="UIManager"/> makes, shows and hides it.</summary>
 public abstract class BasePanel : BaseUIComponent
 {
+    // A layout takes a few frames. One that is still missing after this many has failed, and must not hold up the game.
+    private const int MostLoadingFrames = 60;
+
     private Action? _onOver;
+    private long _giveUpFrame;
     private bool _isCreated;
 
     /// <summary>Whether the panel is meant to be showing, also while its layout still loads.</summary>
@@ -22,8 +26,12 @@ public abstract class BasePanel : BaseUIComponent
     // A panel that still waits for its item pools has its layout, but must not be entered before it is awake.
     internal sealed override bool hasView => _isCreated;
 
+    // A panel that fades in catches no pointer itself while it is still wholly transparent.
+    internal bool isOpening => activeSelf && (_isCreated ? view!.gameObject.Alpha <= 0 : Clock.FrameCount < _giveUpFrame);
+
     public void Init(Action? onOver)
     {
+        _giveUpFrame = Clock.FrameCount + MostLoadingFrames;
         _onOver = onOver;
         CreateView();
     }

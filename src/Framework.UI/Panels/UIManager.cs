@@ -9,6 +9,7 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
     // The panel that a push is entering right now. It is not on the stack yet, but a pop is meant for it.
     private string? _pushingKey;
     private int isHintAct;
+    private SceneObject? _shield;
 
     public bool isInitialized { get; private set; }
     public bool autoScaler { get; private set; }
@@ -20,6 +21,20 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
 
     /// <summary>The pushed panels, the top one first.</summary>
     public IReadOnlyCollection<BasePanel> stack => _uiStack;
+
+    /// <summary>Whether a panel has been asked for and cannot be seen yet. The pointer reaches nothing meanwhile.</summary>
+    internal bool isOpening
+    {
+        get
+        {
+            foreach (var panel in _uiPool.Values)
+            {
+                if (panel.isOpening)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public void Initialize()
     {
@@ -167,6 +182,7 @@ public sealed class UIManager : MonoSingleton<UIManager>, IManager
 
     private T CreatePanel<T>(string className, object? data, bool forceShow) where T : BasePanel, new()
     {
+        _shield ??= InputShield.Create(Owner);
         var panel = new T();
         if (_uiPool.Remove(className))
             CLogger.Log("duplicate create a ui:{0}", className);

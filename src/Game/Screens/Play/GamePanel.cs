@@ -109,6 +109,9 @@ public sealed partial class GamePanel : BasePanel<UI_GamePanel>
     public void ShowSettlement()
     {
         isClosing = true;
+
+        // A menu that stayed open through the night would go on showing, and selling, yesterday's goods.
+        CloseMenus();
         ClearCounter();
         ShowDesk(false);
 
@@ -117,6 +120,19 @@ public sealed partial class GamePanel : BasePanel<UI_GamePanel>
             _dialogAnim.Hide(GameManager.Instance.ShowCompleteOrders);
         else
             GameManager.Instance.ShowCompleteOrders();
+    }
+
+    /// <summary>Closes whatever the player has opened over the counter.</summary>
+    public static void CloseMenus()
+    {
+        var screens = UIManager.Instance;
+        screens.ClearStack();
+        screens.Hide<SettingPanel>();
+        screens.Hide<BuffDetailPanel>();
+        screens.Hide<SkillInfoPanel>();
+        screens.Hide<SkillOptTipsPanel>();
+        screens.Hide<SampleTipsPanel>();
+        screens.Hide<ShortTipsPanel>();
     }
 
     public void OnClickUp() => StepPrice(view.btn_priceUp, 1);

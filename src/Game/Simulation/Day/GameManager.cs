@@ -98,8 +98,12 @@ public sealed partial class GameManager : Singleton<GameManager>, IManager
     private static void CheckTutorial()
     {
         int step = TutorialManager.Instance.GetTutorial();
-        if (step > 0)
-            UIManager.Instance.Show<TutorialPanel>(step);
+        if (step <= 0)
+            return;
+
+        // The lesson waits for clicks on the counter and lets no others through, so nothing may lie over it.
+        GamePanel.CloseMenus();
+        UIManager.Instance.Show<TutorialPanel>(step);
     }
 
     private static void StartLevel() => LevelData.Instance.LevelStart();
