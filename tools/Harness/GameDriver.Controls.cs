@@ -79,7 +79,7 @@ public sealed partial class GameDriver
     /// <summary>The text on or below an object.</summary>
     public string TextOf(string path) => WaitFor(path).GetInChildren<Text>()?.Value ?? throw Failure($"'{path}' shows no text");
 
-    private static Vector2? AimAt(SceneObject target)
+    internal static Vector2? AimAt(SceneObject target)
     {
         if (!target.ActiveInHierarchy || target.Get<Control>() is { Interactable: false })
             return null;
