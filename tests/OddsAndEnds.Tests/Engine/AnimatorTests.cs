@@ -2,12 +2,13 @@ namespace OddsAndEnds.Tests.EngineCore;
 
 public sealed class AnimatorTests : FrameLoopFixture
 {
-    private readonly SceneObject _target = new();
+    private readonly SceneObject _target;
     private readonly Animator _animator;
     private readonly Listener _listener;
 
     public AnimatorTests()
     {
+        _target = new SceneObject();
         _animator = _target.Add<Animator>();
         _animator.Clips.AddRange([Fade("show", 1), Fade("hide", 0)]);
         _listener = _target.Add<Listener>();
