@@ -9,7 +9,8 @@ public sealed class LogRecorder : IDisposable
 
     public IReadOnlyList<(LogLevel Level, string Message)> Lines => _lines;
 
-    public IReadOnlyList<string> Errors => At(LogLevel.Error);
+    /// <summary>Without the line that every age check logs at this level, which is no fault.</summary>
+    public IReadOnlyList<string> Errors => [.. At(LogLevel.Error).Where(line => line != Login.TapManager.CheckStartedLine)];
 
     public IReadOnlyList<string> Warnings => At(LogLevel.Warning);
 

@@ -92,7 +92,8 @@ public sealed class Canvas : Behaviour
         SceneObject.NoteVisibleChange();
     }
 
-    private void Fit()
+    /// <summary>Makes an outermost canvas fill the window again, after code has moved or scaled its object.</summary>
+    public void Fit()
     {
         if (!IsRoot)
             return;

@@ -17,6 +17,9 @@ public sealed class Prefab : Resource
         _spriteBundles = spriteBundles ?? [];
     }
 
+    /// <summary>The name of the object at the top of the branch.</summary>
+    public string RootName => _root["name"] ?? "";
+
     // Compiled on first use, when the bundles that this one depends on are sure to be loaded.
     private ObjectTemplate Template => _template ??= new TemplateCompiler(FindSprite).Compile(_root);
 

@@ -1,7 +1,13 @@
 namespace OddsAndEnds.Login;
 
-/// <summary>Opens the title screen when the game scene starts.</summary>
+/// <summary>Opens the game scene with the health notice.</summary>
 public sealed class StartGameLogic : Behaviour
 {
-    protected override void Start() => GameManager.Instance.ShowMainPanel();
+    private const string MainCamera = "Main Camera";
+
+    protected override void Start()
+    {
+        Scenes.Roots.FirstOrDefault(root => root.Name == MainCamera)?.SetActive(true);
+        UIManager.Instance.Show<HealthNoticePanel>();
+    }
 }

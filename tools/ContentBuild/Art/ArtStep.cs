@@ -6,6 +6,7 @@ public sealed class ArtStep : IContentStep
     private const string Folder = "art";
     private const string Characters = "characters/";
     private const string Talents = "talents/";
+    private const string BuiltIns = "builtin/";
 
     private readonly Dictionary<string, byte[]> _sprites = [];
     private readonly Dictionary<string, List<(string Name, byte[] Payload)>> _atlases = new()
@@ -61,6 +62,10 @@ public sealed class ArtStep : IContentStep
         if (name.StartsWith(Talents, StringComparison.Ordinal))
         {
             _atlases["talentIcon"].Add((file.Name, sprite));
+        }
+        else if (name.StartsWith(BuiltIns, StringComparison.Ordinal))
+        {
+            output.AddBuiltIn(Screens.ToolManage.ImageFolder + file.Name, Sprite.Kind, sprite);
         }
         else if (name.StartsWith(Characters, StringComparison.Ordinal))
         {

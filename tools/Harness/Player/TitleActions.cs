@@ -4,7 +4,16 @@ namespace OddsAndEnds.Harness;
 public static class TitleActions
 {
     /// <summary>Takes a game that has just been started, or is on its way back there, to the title screen.</summary>
-    public static void ReachTitle(this GameDriver game) => game.WaitFor("LoginPanel/btn_newGame");
+    public static void ReachTitle(this GameDriver game)
+    {
+        game.WaitUntil(
+            () => game.IsAtLogin() || game.Find("HealthNoticePanel") is not null || game.Find("LoginPanel") is not null,
+            what: "the login scene or the title screen");
+        if (game.IsAtLogin())
+            game.LogIn();
+        game.WaitOutHealthNotice();
+        game.WaitFor("LoginPanel/btn_newGame");
+    }
 
     /// <summary>Starts a run in the first free slot, with the owner's own talents. Day 1 has begun when this returns.</summary>
     /// <param name="owner">How often to ask for the next owner: 0, 1 or 2 in a game that has shown no other yet.</param>

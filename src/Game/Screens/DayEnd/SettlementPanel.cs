@@ -31,6 +31,10 @@ public sealed class SettlementPanel : BasePanel<UI_SettlementPanel>
         _items[3].txt_deal.SetNumber(-(long)account.buyCost);
         _items[4].txt_deal.SetNumber(-(long)account.salary);
         _items[5].txt_deal.SetNumber(-(long)account.otherCost);
+
+        var (slot, day) = (GameManager.Instance.dataIndex, GameData.Instance.curGameData.CurDay);
+        JsomManage.instance?.DispatchDataSave(slot, day);
+        JsomManage.instance?.DispatchDataSave(slot, day + 1);
     }
 
     private static string WithPlus(int amount) => FormattableString.Invariant($"+{amount}");

@@ -64,6 +64,7 @@ public sealed class StoragePanel : BasePanel<UI_StoragePanel>
         void Delete()
         {
             GameData.Instance.DeleteMainStorage(slot);
+            ToolManage.DeletMainIndexData(slot);
             Refresh();
         }
     }

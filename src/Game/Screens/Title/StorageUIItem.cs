@@ -41,6 +41,7 @@ public sealed class StorageUIItem : BaseUIComponent<UI_StorageItem>
     private void Delete()
     {
         GameData.Instance.DeleteSubStorage(_mainIndex, _subIndex);
+        ToolManage.DeleteDayData(_mainIndex, _dayIndex);
         UIManager.Instance.GetUI<StoragePanel>()?.Refresh();
     }
 }

@@ -1,0 +1,7 @@
+namespace OddsAndEnds.Login;
+
+/// <summary>Holds the place of a store client. The game connects to none.</summary>
+public sealed class SteamManager : Behaviour
+{
+    public static bool Initialized => false;
+}
