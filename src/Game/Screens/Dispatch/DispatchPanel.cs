@@ -28,7 +28,7 @@ public sealed class DispatchPanel : Behaviour
     {
         if (JsomManage.instance is not { DispatchTaskList: { Count: > 0 } templates } model)
             return;
-        var template = templates[Random.Shared.Next(templates.Count)];
+        var template = templates[Chance.Source.Next(templates.Count)];
         template.taskDiscernID = ToolManage.GenerateRandomString();
         model.DispatchTaskItemList.Insert(0, template.Accept());
     }

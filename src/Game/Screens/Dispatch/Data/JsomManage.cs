@@ -76,7 +76,7 @@ public sealed partial class JsomManage : Behaviour
         List<DispatchTalkClss>[] tables = [oneTalkList, twoTalkList, threeTalkList];
         return tables.Any(table => table.Count == 0)
             ? ""
-            : string.Concat(tables.Select(table => table[Random.Shared.Next(table.Count)].talk));
+            : string.Concat(tables.Select(table => table[Chance.Source.Next(table.Count)].talk));
     }
 
     protected override void Awake() => instance = this;
