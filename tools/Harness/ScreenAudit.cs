@@ -10,12 +10,7 @@ public static class ScreenAudit
     public static List<string> FindFaults()
     {
         Layouts.Flush();
-        var faults = new List<string>();
-        foreach (var text in Scenes.FindAll<Text>().Where(text => IsVisible(text) && text.Color.A > 0 && text.CharacterCount > 0))
-        {
-            if (FaultOf(text) is { } fault)
-                faults.Add($"{text.Owner.Path} {fault}: \"{text.Value.ReplaceLineEndings(" ")}\"");
-        }
+        var faults = ReadableTexts().Select(FindFault).OfType<string>().ToList();
 
         // Sliders, fields and buttons; one that covers the window is meant to.
         foreach (var control in Scenes.FindAll<Control>().Where(control => IsVisible(control) && control.Feedback))
@@ -24,6 +19,17 @@ public static class ScreenAudit
                 faults.Add($"{control.Owner.Path} lies off screen");
         }
         return faults;
+    }
+
+    /// <summary>The texts that a player can see.</summary>
+    public static IEnumerable<Text> ReadableTexts() =>
+        Scenes.FindAll<Text>().Where(text => IsVisible(text) && text.Color.A > 0 && text.CharacterCount > 0);
+
+    /// <summary>What is wrong with one text, if anything.</summary>
+    public static string? FindFault(Text text)
+    {
+        Layouts.Flush();
+        return FaultOf(text) is { } fault ? $"{text.Owner.Path} {fault}: \"{text.Value.ReplaceLineEndings(" ")}\"" : null;
     }
 
     private static Rect Window => new(Vector2.Zero, Display.Size);

@@ -1,6 +1,3 @@
-using OddsAndEnds.Nodes;
-using AIData = com.framework.tree.AIData;
-
 namespace OddsAndEnds.Playtest;
 
 /// <summary>A scene: both sides speaking, its choices, its history and the longest texts.</summary>
@@ -32,26 +29,14 @@ internal sealed class DialogueShots : IShotGroup
     /// <summary>Puts the language's longest page, name and choices on screen together.</summary>
     private static void ShowLongestTexts()
     {
-        var tables = ConfigManager.Instance;
-        var nodes = tables.eventConfig.dataLst.Select(row => row.ai).Concat(tables.customerConfig.dataLst.Select(row => row.ai))
-            .SelectMany(tree => GameManager.Instance.GetAIData<AIData>(tree)?.allNode ?? [])
-            .OfType<ShowDialog>()
-            .ToList();
         var scene = DialogData.Instance;
-        scene.SetDialogData(
-            scene.curShowActorId,
-            Longest(nodes.SelectMany(node => node.contents.value), 1).Single(),
-            Longest(nodes.SelectMany(node => node.allChoices.value), 4),
-            null);
+        scene.SetDialogData(scene.curShowActorId, Longest(TextBoxes.Pages, 1).Single(), Longest(TextBoxes.Choices, 4), null);
 
         var panel = UIManager.Instance.GetUI<DialogPanel>()!;
         panel.Next();
-        panel.view.txt_name.Value = tables.actorConfig.dataLst.Select(row => row.name).MaxBy(name => name.Length)!;
+        panel.view.txt_name.Value = Longest(ConfigManager.Instance.actorConfig.dataLst.Select(row => row.name), 1).Single();
     }
 
-    private static IEnumerable<string> Longest(IEnumerable<LocalizationStr> texts, int count) => texts
-        .Select(text => ShowDialog.Placeholder.Replace(text.GetStr(), "88888"))
-        .Distinct()
-        .OrderByDescending(text => text.Length)
-        .Take(count);
+    private static IEnumerable<string> Longest(IEnumerable<string> texts, int count) =>
+        texts.Distinct().OrderByDescending(text => text.Length).Take(count);
 }

@@ -38,7 +38,7 @@ internal sealed class PlayShots : IShotGroup
         run.Add(EGameDataType.BuyerRate, 100);
         foreach (var (position, id) in EmployeeData.Instance.employees.Keys.Take(3).Index())
             EmployeeData.Instance.AddWorkingEmployee(position, id);
-        foreach (var buff in ConfigManager.Instance.buffConfig.dataLst.Take(2))
+        foreach (var buff in ConfigManager.Instance.buffConfig.dataLst.OrderByDescending(row => row.desc.Length).Take(2))
             run.AddBuff(buff.id, 3);
     }
 
@@ -52,7 +52,8 @@ internal sealed class PlayShots : IShotGroup
             Reach(game, CounterStep.Greeting);
         }
 
-        studio.Shot($"{name}-greeting");
+        // A notice that is sliding out would count as lying off screen.
+        studio.Shot($"{name}-greeting", settleSeconds: 6);
         game.Answer(0);
         studio.Shot($"{name}-item", settleSeconds: 1.5f);
         game.Click("btn_propIcon");
@@ -63,6 +64,7 @@ internal sealed class PlayShots : IShotGroup
         if (game.Find("trans_tags/trans_bg") is { } chip)
             game.Host.MoveTo(chip);
         studio.Shot($"{name}-customer");
+        CheckTraitTips(studio);
         game.Click("btn_npcTagMask");
         game.Answer(0);
         studio.Shot($"{name}-haggling", settleSeconds: 1.5f);
@@ -75,6 +77,18 @@ internal sealed class PlayShots : IShotGroup
         game.Answer(0);
         studio.Shot($"{name}-receipt");
         game.CloseReceipt();
+    }
+
+    private static void CheckTraitTips(Studio studio)
+    {
+        var view = UIManager.Instance.GetUI<GamePanel>()!.view;
+        foreach (var trait in TextBoxes.Traits)
+        {
+            TipsMgr.Instance.ShowTagTips(trait.desc, 1, view.trans_tags, view.transform);
+            studio.Game.Run(0.3f);
+            studio.Check("trait-tip");
+        }
+        TipsMgr.Instance.HideTips();
     }
 
     private static void Reach(GameDriver game, CounterStep step)

@@ -19,16 +19,19 @@ internal sealed class ShotsVerb : IVerb
                 throw new UsageException($"--only takes one of {names}.");
         }
 
-        var faults = groups.SelectMany(group => Take(group, settings)).ToList();
+        var fitting = new Fitting();
+        var faults = groups.SelectMany(group => Take(group, settings, fitting)).ToList();
+        if (!options.Has("only"))
+            faults.AddRange(fitting.MissedBoxes.Select(box => $"No picture shows {box}, so its texts were not tried."));
         foreach (var fault in faults)
             Console.Error.WriteLine(fault);
         Console.WriteLine($"Faults: {faults.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static IReadOnlyList<string> Take(IShotGroup group, ShotSettings settings)
+    private static IReadOnlyList<string> Take(IShotGroup group, ShotSettings settings, Fitting fitting)
     {
-        var studio = new Studio(group.Name, settings);
+        var studio = new Studio(group.Name, settings, fitting);
         using (studio)
         {
             try

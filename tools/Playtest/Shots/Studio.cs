@@ -3,7 +3,7 @@ namespace OddsAndEnds.Playtest;
 internal sealed record ShotSettings(string Folder, string Language, (int Width, int Height) Size);
 
 /// <summary>A freshly started game on an empty stage, and the camera that one <see cref="IShotGroup"/> points at it.</summary>
-internal sealed class Studio(string group, ShotSettings settings) : IDisposable
+internal sealed class Studio(string group, ShotSettings settings, Fitting fitting) : IDisposable
 {
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _reported = [];
@@ -33,7 +33,7 @@ internal sealed class Studio(string group, ShotSettings settings) : IDisposable
     }
 
     /// <summary>Notes what is wrong on screen, without a picture.</summary>
-    public void Check(string name) => Report($"{group}-{name}", ScreenAudit.FindFaults());
+    public void Check(string name) => Report($"{group}-{name}", [.. ScreenAudit.FindFaults(), .. fitting.FindFaults()]);
 
     public void Open()
     {

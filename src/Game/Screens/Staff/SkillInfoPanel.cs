@@ -37,7 +37,7 @@ public sealed class SkillInfoPanel : BasePanel<UI_SkillInfoPanel>
 
     private static bool CanPay(int cost) => StoreData.Instance.storeData.Money >= cost;
 
-    private static string Describe(SkillConfigItem row, int level, bool withNextLevel)
+    public static string Describe(SkillConfigItem row, int level, bool withNextLevel)
     {
         var current = row.descParams.ElementAtOrDefault(level - 1);
         var values = withNextLevel ? row.descParams.ElementAtOrDefault(level)?.Select(Change) ?? current : current;
