@@ -83,10 +83,11 @@ public sealed partial class CarefulShopkeeper(int seed) : Shopkeeper
     private static double ReadCustomer(GameDriver game, CounterView visit)
     {
         double factor = 1 + (PerTaste * (visit.Loves - visit.Hates));
+        var traits = ConfigManager.Instance.customerTagConfig;
         foreach (var chip in game.ReadTraits())
         {
-            var purse = Purses.FirstOrDefault(trait => ConfigManager.Instance.customerTagConfig.GetItem(trait.Key)?.name == chip.Name);
-            factor *= 1 + (Math.Max(1, chip.Level) * (visit.IsBuyer ? purse.Value.Buyer : purse.Value.Seller));
+            var purse = Purses.FirstOrDefault(trait => traits.GetItem(trait.Key)?.name == chip.Name).Value;
+            factor *= 1 + (Math.Max(1, chip.Level) * (visit.IsBuyer ? purse.Buyer : purse.Seller));
         }
         return factor;
     }

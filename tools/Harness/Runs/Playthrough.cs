@@ -13,6 +13,7 @@ public sealed class Playthrough(GameDriver game, Shopkeeper keeper)
 
     private readonly HashSet<string> _pagesSeen = [];
     private DayRecord _today = new();
+    private int _actionsToday;
     private bool _isSizedUp;
     private int? _lastOffer;
 
@@ -59,15 +60,17 @@ public sealed class Playthrough(GameDriver game, Shopkeeper keeper)
         PlayUntil(() => Days.Count > days);
     }
 
-    /// <summary>Plays on until the condition holds between two actions, or the run is over.</summary>
+    /// <summary>Plays on until the game waits for input and the condition holds, or until the run is over.</summary>
     public void PlayUntil(Func<bool> condition)
     {
-        for (int actions = 0; Ending is null && !condition(); actions++)
+        while (Ending is null)
         {
-            if (actions > MostActionsInADay)
-                throw new DriverException($"Day {game.ReadDay()} does not end.");
             Action? next = null;
             game.WaitUntil(() => (next = NextAction()) is not null, what: "a screen that takes input");
+            if (condition())
+                break;
+            if (++_actionsToday > MostActionsInADay)
+                throw new DriverException($"Day {game.ReadDay()} does not end.");
             next!();
         }
         game.ExpectNoErrors();
@@ -188,7 +191,7 @@ public sealed class Playthrough(GameDriver game, Shopkeeper keeper)
             throw new DriverException($"The money changed by {change}, but the sheet reads {sheet}.");
 
         Days.Add(_today);
-        _today = new DayRecord();
+        (_today, _actionsToday) = (new DayRecord(), 0);
         game.CloseSettlement();
     }
 }

@@ -38,7 +38,7 @@ internal sealed class BalanceTargets(IReadOnlyDictionary<string, PlayerResults> 
         yield return (careful.WinRate is >= 0.6 and <= 0.9, "the careful player wins 60 to 90%");
         yield return (careful.WinRatesByOwner.All(rate => rate >= 0.5), "no owner wins less than 50%");
         yield return (careful.DayOfTopFame is >= 35 and <= 55, "fame 5 comes between days 35 and 55");
-        yield return (careful.InstalmentShares.All(share => share >= 1.0 / 3), "the last two instalments take a third of the cash");
+        yield return (careful.InstalmentShares.All(share => share >= 1.0 / 3), "the last instalments take a third of the cash");
         foreach (string name in results.Keys.Intersect([Shopkeepers.IgnoresTraits, Shopkeepers.IgnoresStaff]))
             yield return (IsMeasurablyWorse(results[name], careful), $"'{name}' does measurably worse than the careful player");
 

@@ -34,6 +34,8 @@ internal sealed class BalanceVerb : IVerb
         foreach (var (player, result) in results)
             Console.WriteLine($"{player}\n{result}");
 
+        Console.WriteLine(Trophies.Summarize([.. results.Values.SelectMany(result => result.Runs).Select(run => run.Trophies)]));
+
         var missed = new BalanceTargets(results).Missed().ToList();
         if (runs < BalanceTargets.RunsToJudge)
             Console.WriteLine($"Rates, averages and trophies are judged only from {BalanceTargets.RunsToJudge} runs on.");
@@ -44,13 +46,16 @@ internal sealed class BalanceVerb : IVerb
 
     private static async Task<List<RunReport>> PlayApart(string player, int[] seeds)
     {
-        string[] arguments =
-            [typeof(PlayVerb).Assembly.Location, "play", "--json", "--player", player, "--seed", $"{seeds[0]}", "--runs", $"{seeds.Length}"];
+        string tool = typeof(PlayVerb).Assembly.Location;
+        string[] arguments = [tool, "play", "--json", "--player", player, "--seed", $"{seeds[0]}", "--runs", $"{seeds.Length}"];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string output = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
 
-        var reports = output.Split('\n').Where(line => line.StartsWith('{')).Select(line => JsonSerializer.Deserialize<RunReport>(line)!).ToList();
+        var reports = output.Split('\n')
+            .Where(line => line.StartsWith('{'))
+            .Select(line => JsonSerializer.Deserialize<RunReport>(line)!)
+            .ToList();
         return reports.Count == seeds.Length
             ? reports
             : throw new InvalidOperationException($"The process died that played '{player}' with seed {seeds[reports.Count]}.");

@@ -6,6 +6,8 @@ namespace OddsAndEnds.Playtest;
 /// <param name="Earned">Whether each achievement and entry has been, by name.</param>
 internal sealed record Trophies(Dictionary<string, bool> Earned, Dictionary<string, int> Counters)
 {
+    private const int RarestShown = 6;
+
     public static Trophies Collect()
     {
         var tables = ConfigManager.Instance;
@@ -20,7 +22,20 @@ internal sealed record Trophies(Dictionary<string, bool> Earned, Dictionary<stri
         foreach (var item in tables.propInfoConfig.dataLst.Where(row => row.illustrationOrder > 0))
             earned[$"item {item.id}"] = profile.UnlockProps.ContainsKey(item.id);
 
-        return new(earned, CounterRule.All.Select(rule => rule.Counter).Distinct().ToDictionary(name => name, achievements.GetValue));
+        var counters = CounterRule.All.Select(rule => rule.Counter).Distinct();
+        return new(earned, counters.ToDictionary(name => name, achievements.GetValue));
+    }
+
+    public static string Summarize(IReadOnlyList<Trophies> runs)
+    {
+        var all = runs[0].Earned.Keys;
+        var missing = Missing(runs);
+        var rarest = all.Except(missing)
+            .Select(name => (Name: name, Runs: runs.Count(run => run.Earned[name])))
+            .OrderBy(trophy => trophy.Runs)
+            .Take(RarestShown)
+            .Select(trophy => $"{trophy.Name} ({(trophy.Runs > 0 ? $"in {trophy.Runs} runs" : "only across runs")})");
+        return $"Achievements and book entries: {all.Count - missing.Count} of {all.Count}. Rarest: {string.Join(", ", rarest)}";
     }
 
     /// <summary>What one player who had played all of these runs would still lack. His counters add up across runs.</summary>
