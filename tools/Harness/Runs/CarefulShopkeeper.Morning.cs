@@ -6,7 +6,7 @@ public sealed partial class CarefulShopkeeper
     private const int RepairId = 101;
     private const int LastTrainingDay = 46;
     private const int LastInstalmentDay = 56;
-    private const int FullTill = 30_000;
+    private const int FullTill = 15_000;
     private const int EmployeeCount = 4;
     private const int SmallestInstalment = 100;
 

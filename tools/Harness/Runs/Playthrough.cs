@@ -3,6 +3,7 @@ using OddsAndEnds.Screens;
 namespace OddsAndEnds.Harness;
 
 /// <summary>Takes a shopkeeper through the days of a run that has been entered, answering whichever screen is in front.</summary>
+/// <remarks>It skips the tutorial.</remarks>
 public sealed class Playthrough(GameDriver game, Shopkeeper keeper)
 {
     /// <summary>Long frames make a run take seconds; the game must work at any frame rate anyway.</summary>
@@ -25,7 +26,7 @@ public sealed class Playthrough(GameDriver game, Shopkeeper keeper)
     /// <summary>Raised with the counter as it stands, and the offer that is about to be made.</summary>
     public event Action<CounterView, int>? Offering;
 
-    /// <summary>Starts a game and, through its title screens, a run without the tutorial. The seed decides all that follows.</summary>
+    /// <summary>Starts a game and, through its title screens, a run. The seed decides all that follows.</summary>
     /// <param name="owner">0, 1 or 2.</param>
     public static GameDriver StartGame(int seed, int owner)
     {

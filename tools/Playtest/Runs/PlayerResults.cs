@@ -33,8 +33,8 @@ internal sealed class PlayerResults(List<RunReport> runs)
 
         return new StringBuilder()
             .AppendLine($"  wins {WinRate:0%} of {runs.Count}; by owner {List(WinRatesByOwner, "0%")}")
-            .AppendLine($"  median end: day {Median(ends.Select(end => (double)end.Day))}"
-                + $" with {Median(ends.Select(end => (double)end.Money))} and {Median(ends.Select(end => (double)end.Stars))} stars;"
+            .AppendLine($"  median end: day {AtEnd(end => end.Day)} with {AtEnd(end => end.Money)}"
+                + $" and {AtEnd(end => end.Stars)} stars;"
                 + $" earliest loss: {EarliestLoss?.ToString() ?? "none"}")
             .AppendLine($"  median money by week: {List(weeks.Select(week => Median(week.Select(day => (double)day.Money))), "0")}")
             .AppendLine($"  runs still going:     {List(weeks.Select(week => (double)week.Count), "0")}")
@@ -46,6 +46,7 @@ internal sealed class PlayerResults(List<RunReport> runs)
                 + $" longest lull {runs.Max(run => run.LongestLull())} days")
             .ToString();
 
+        double AtEnd(Func<Ending, double> figure) => Median(ends.Select(figure));
         string PerDay(Func<DayRecord, int> count) => $"{days.Select(count).DefaultIfEmpty().Average():0.0}";
     }
 
