@@ -1,3 +1,4 @@
+using System.Reflection;
 using OddsAndEnds.Login;
 
 namespace OddsAndEnds.Tests.Login;
@@ -137,6 +138,21 @@ public sealed class LoginGateTests : IDisposable
     }
 
     private bool Shows(string path) => _game.Find(path) is not null;
+
+    [Fact]
+    public void TheClientTokenReachesTheServiceButNeverTheLog()
+    {
+        // An ordinary build has no token.
+        const string Token = "0Token1";
+        typeof(TapManager).GetField("clientToken", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(TapManager.Instance, Token);
+        var service = StartCheck();
+        service.Answer(1200);
+        _game.Run(1);
+
+        Assert.Equal(Token, service.Options!.clientToken);
+        Assert.DoesNotContain(Token, service.Options.ToString());
+        Assert.DoesNotContain(_game.Log.Lines, line => line.Message.Contains(Token));
+    }
 
     private ScriptedLoginService StartCheck()
     {

@@ -9,10 +9,15 @@ internal sealed class ScriptedLoginService : ILoginService
 
     public Func<Task<LoginAccount?>> Current { get; set; } = () => Task.FromResult<LoginAccount?>(new("ada"));
     public List<string> Calls { get; } = [];
+    public LoginOptions? Options { get; private set; }
 
     public void Answer(int code) => _handler!(code, "");
 
-    public void Init(LoginOptions options, ComplianceOptions compliance) => Calls.Add("init");
+    public void Init(LoginOptions options, ComplianceOptions compliance)
+    {
+        Options = options;
+        Calls.Add("init");
+    }
 
     public void RegisterComplianceCallback(Action<int, string> handler) => _handler = handler;
 

@@ -20,7 +20,7 @@ public sealed class HealthNoticePanel : BasePanel<UI_HealthNoticePanel>
 
     private void StartGame()
     {
-        AudioManager.Instance.PlayMusic("BGM_close");
+        AudioManager.Instance.PlayMusic(SoundNames.ClosedMusic);
         GameManager.Instance.ShowMainPanel();
         UIManager.Instance.Hide(this);
     }

@@ -12,6 +12,8 @@ public static class ControlExtensions
 
     public static void SetPercent(this Text text, int percent) => text.Value = percent.ToString(CultureInfo.InvariantCulture) + "%";
 
+    public static void SetLevel(this Text text, int level) => text.Value = StringHelper.Format("LV.{0}", level);
+
     /// <summary>Selects the page that grades a percentage: 0 is good, 1 fair and 2 poor.</summary>
     public static void SetGrade(this Controller look, int percent) => look.SetSelectedPage(percent >= 70 ? 0 : percent >= 30 ? 1 : 2);
 
@@ -32,6 +34,16 @@ public static class ControlExtensions
     public static void SetWidth(this SceneObject node, float width) => node.Size = node.Size with { X = width };
 
     public static void SetHeight(this SceneObject node, float height) => node.Size = node.Size with { Y = height };
+
+    /// <summary>Shows or hides a hint at the shortcut keys. A setting that means neither leaves it as laid out.</summary>
+    public static void FollowHintSetting(this SceneObject hint)
+    {
+        if (UIManager.Instance.GetHintType() is var setting and (0 or 1))
+            hint.SetActive(setting == 0);
+    }
+
+    /// <summary>The root of the panel that a node is on.</summary>
+    public static SceneObject PanelRoot(this SceneObject node) => node.GetInParents<Canvas>()!.Owner;
 
     /// <summary>The widget at a path below a node, for the few that have no field in their view.</summary>
     public static T Part<T>(this SceneObject node, string path) where T : Behaviour =>

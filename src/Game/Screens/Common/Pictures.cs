@@ -10,13 +10,13 @@ public static class Pictures
     public static void LoadIcon(this Image image, string? icon, bool nativeSize = false, Action? onLoaded = null) =>
         Load(image, icon, "Load propIcon Fail:", nativeSize, onLoaded);
 
-    /// <summary>As <see cref="LoadIcon"/>, for the picture of a skill.</summary>
+    /// <summary>As <see cref="LoadIcon"/>, but a failure is logged as a skill's.</summary>
     public static void LoadSkillIcon(this Image image, string? icon, bool nativeSize = false, Action? onLoaded = null) =>
         Load(image, icon, "Load skillIcon Fail:", nativeSize, onLoaded);
 
-    /// <summary>As <see cref="LoadIcon"/>, for an actor's head.</summary>
-    public static void LoadHead(this Image image, ActorConfigItem actor) =>
-        Load(image, actor.head, "Load Head Fail:", nativeSize: false, onLoaded: null);
+    /// <summary>As <see cref="LoadIcon"/>, for an actor's head; null only clears the image.</summary>
+    public static void LoadHead(this Image image, ActorConfigItem? actor) =>
+        Load(image, actor?.head, "Load Head Fail:", nativeSize: false, onLoaded: null);
 
     /// <summary>Leaves the image blank until its next <see cref="LoadIcon"/>.</summary>
     public static void ClearIcon(this Image image)

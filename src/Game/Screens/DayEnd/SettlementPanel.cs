@@ -17,7 +17,7 @@ public sealed class SettlementPanel : BasePanel<UI_SettlementPanel>
 
     public override void OnEnter()
     {
-        AudioManager.Instance.PlaySound("InGame_Count");
+        AudioManager.Instance.PlaySound(SoundNames.Counting);
         var account = SettlementData.Instance;
         ShowTotal(account.total);
         view.txt_curDay.SetNumber(GameData.Instance.curGameData.CurDay);

@@ -121,7 +121,7 @@ public sealed class DialogPanel : BasePanel<UI_DialogPanel>
         view.btn_continue.SetActive(options.Count == 0);
         view.btn_skip.SetActive(options.Count == 0);
         if (options.Count > 0)
-            view.root_options.Get<Animator>()!.SetTrigger("show");
+            view.root_options.Get<Animator>()!.SetTrigger(Transition.AnimName_Show);
     }
 
     private void Continue()

@@ -11,7 +11,7 @@ public sealed class MoneyUiEffect : Behaviour
 
     private static readonly Color DebtColor = new(0.84f, 0.11f, 0.04f);
 
-    private Text? _lastChangeText;
+    private Text? lastChangeText;
     private Routine? _currentRoutine;
 
     public static MoneyUiEffect? instance { get; private set; }
@@ -25,9 +25,9 @@ public sealed class MoneyUiEffect : Behaviour
     /// <param name="money">The change: positive with <see cref="Increase"/>, negative with <see cref="Decrease"/>.</param>
     public void TopMoneyShow(Text changeText, Text curText, int currentMoney, int money, int type)
     {
-        if (_lastChangeText != changeText)
-            _lastChangeText?.Owner.SetActive(false);
-        _lastChangeText = changeText;
+        if (lastChangeText != changeText)
+            lastChangeText?.Owner.SetActive(false);
+        lastChangeText = changeText;
         _currentRoutine?.Stop();
 
         // A hidden bar runs no routines, yet must come back with the right total.
@@ -44,7 +44,7 @@ public sealed class MoneyUiEffect : Behaviour
     protected override void OnDisable()
     {
         _currentRoutine?.Stop();
-        _lastChangeText?.Owner.SetActive(false);
+        lastChangeText?.Owner.SetActive(false);
         targetText?.Owner.SetActive(false);
     }
 

@@ -11,6 +11,15 @@ public sealed class OrderPanel : BasePanel<UI_OrderPanel>
 
     public override bool isEmpty => OrderData.Instance.orders.Count == 0;
 
+    /// <summary>Opens the board, or says that there are no orders.</summary>
+    public static void Open()
+    {
+        if (OrderData.Instance.orders.Count > 0)
+            UIManager.Instance.Push<OrderPanel>();
+        else
+            Notice.Show(LocalizationId.Notice_HaveNoOrder);
+    }
+
     public override void OnAwake()
     {
         view.btn_back.OnClick += UIManager.Instance.Pop;

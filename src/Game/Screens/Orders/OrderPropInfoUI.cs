@@ -12,4 +12,6 @@ public sealed class OrderPropInfoUI : PropInfoBlock<UI_OrderPropInfo>
         view.controller_estimate,
         view.txt_estimate,
         view.root_tags);
+
+    protected override void LoadPicture(string icon) => view.img_icon.LoadIcon(icon, nativeSize: true);
 }

@@ -9,7 +9,7 @@ public sealed class PadPanel : BasePanel<UI_PadPanel>
 
     public override void OnAwake()
     {
-        view.btn_store.OnClick += OpenStock;
+        view.btn_store.OnClick += StorePanel.Open;
         view.btn_employeeMgr.OnClick += () => Ui.Push<EmployeeMgrPanel>();
         view.btn_employee.OnClick += () => Ui.Push<EmployeePanel>(0);
         view.btn_order.OnClick += OpenOrders;
@@ -23,8 +23,7 @@ public sealed class PadPanel : BasePanel<UI_PadPanel>
         Offer(view.btn_employeeMgr, ESystemType.Employee);
         Offer(view.btn_employee, ESystemType.Employee);
         Offer(view.btn_order, ESystemType.Order);
-        if (Ui.GetHintType() is 0 or 1)
-            view.trans_hint.SetActive(Ui.GetHintType() == 0);
+        view.trans_hint.FollowHintSetting();
         OtherUiEffect.instance?.padState = 1;
     }
 
@@ -36,22 +35,12 @@ public sealed class PadPanel : BasePanel<UI_PadPanel>
         tile.Owner.Find("Padlock")!.SetActive(!tile.Interactable);
     }
 
-    private static void OpenStock()
-    {
-        if (StoreData.Instance.storeProps.Count > 0)
-            Ui.Push<StorePanel>();
-        else
-            Notice.Show(LocalizationId.HaveNoProp);
-    }
-
     private static void OpenOrders()
     {
-        if (!OrderData.Instance.isOrderUnlocked)
-            Notice.Show(LocalizationId.Notice_SysNotUnlock);
-        else if (OrderData.Instance.orders.Count == 0)
-            Notice.Show(LocalizationId.Notice_HaveNoOrder);
+        if (OrderData.Instance.isOrderUnlocked)
+            OrderPanel.Open();
         else
-            Ui.Push<OrderPanel>();
+            Notice.Show(LocalizationId.Notice_SysNotUnlock);
     }
 
     private static void OpenTalents()

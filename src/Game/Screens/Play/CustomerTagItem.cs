@@ -23,5 +23,5 @@ public sealed class CustomerTagItem : BaseUIComponent<UI_NpcTag>
         view.trans_debuff.SetActive(!tag.config.isAdd);
     }
 
-    private void ShowTip() => TipsMgr.Instance.ShowNpcTag(_tag, view.trans_bg, view.gameObject.GetInParents<Canvas>()!.Owner);
+    private void ShowTip() => TipsMgr.Instance.ShowNpcTag(_tag, view.trans_bg, view.gameObject.PanelRoot());
 }

@@ -37,7 +37,7 @@ public sealed class DealUI : BaseUIComponent<UI_DialogUI>
         view.txt_buffEffortCount.SetNumber(customer.GetMatchBuffCount());
         view.txt_debuffEffortCount.SetNumber(customer.GetMatchDeBuffCount());
         view.txt_content.Value = dealItem.content ?? "";
-        view.txt_content.Owner.Get<Animator>()?.SetTrigger("show");
+        view.txt_content.Owner.Get<Animator>()?.SetTrigger(Transition.AnimName_Show);
         view.transform.Find("Agreed")!.SetActive(dealItem.dealTime == EDealTime.Success);
         view.transform.Find("FellThrough")!.SetActive(dealItem.dealTime == EDealTime.Fail);
         RefreshInterest();

@@ -123,7 +123,7 @@ public sealed partial class GamePanel
         });
         view.btn_npcModel.SetActive(true);
         _customerAnim.Show(onArrived);
-        UISound.Play("InGame_Customer");
+        UISound.Play(SoundNames.DoorBell);
     }
 
     private void ShowDealBox(Action then)

@@ -44,8 +44,7 @@ public sealed partial class GamePanel : BasePanel<UI_GamePanel>
         view.btn_priceDown.OnClick += OnClickDown;
         view.btn_store.OnClick += UseShowStore;
         view.btn_open.OnClick += () => OpenShop(isFirst: true);
-        if (UIManager.Instance.GetHintType() is var hintType and (0 or 1))
-            view.trans_hint.SetActive(hintType == 0);
+        view.trans_hint.FollowHintSetting();
 
         foreach (var key in DeskEvents)
             EventCenter.Instance.AddListener(key, RefreshDesk);
@@ -102,7 +101,7 @@ public sealed partial class GamePanel : BasePanel<UI_GamePanel>
         ClearCounter();
         view.view_dialogUI.SetActive(false);
         ShowDesk(!IsInBusiness);
-        AudioManager.Instance.PlayMusic(IsInBusiness ? "BGM_Main_Loop" : "BGM_close");
+        AudioManager.Instance.PlayMusic(IsInBusiness ? SoundNames.OpenMusic : SoundNames.ClosedMusic);
     }
 
     /// <summary>Clears the counter and hands over to the screens of the evening.</summary>

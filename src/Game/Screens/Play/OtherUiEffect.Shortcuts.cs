@@ -25,7 +25,7 @@ public sealed partial class OtherUiEffect
         if (Input.WasPressed(Key.X) && padState == 0 && MayOpenScreens(panel))
             panel.UseShowStore();
         if (Input.WasPressed(Key.C) && MayOpenScreens(panel))
-            WorkNotices.OpenStock();
+            StorePanel.Open();
         if (Input.WasPressed(Key.Up))
             panel.OnClickUp();
         if (Input.WasPressed(Key.Down))

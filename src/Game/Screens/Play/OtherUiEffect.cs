@@ -18,11 +18,11 @@ public sealed partial class OtherUiEffect : Behaviour
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
 
-    private float _startValue;
-    private float _targetValue;
+    private float startValue;
+    private float targetValue;
     private Vector2? _markerHome;
     private Routine? _glide;
-    private Routine? _roll;
+    private Routine? changeAmountCoroutine;
     private Routine? _flight;
     private Routine? _fill;
 
@@ -52,7 +52,7 @@ public sealed partial class OtherUiEffect : Behaviour
         _glide?.Stop();
         StopPriceRoll();
         StopFlight();
-        (_startValue, _targetValue, startAmount) = (0, 0, 0);
+        (startValue, targetValue, startAmount) = (0, 0, 0);
     }
 
     public void InputMoneyValue(int money) => startAmount = money;
@@ -60,8 +60,8 @@ public sealed partial class OtherUiEffect : Behaviour
     /// <summary>Moves the interest bar to a value from 0 to 100.</summary>
     public void ChangeValue(float newValue)
     {
-        _targetValue = newValue;
-        if (_startValue == 0 || _startValue == newValue)
+        targetValue = newValue;
+        if (startValue == 0 || startValue == newValue)
             ShowInterest(newValue);
         else if (_glide is not { IsOver: false })
             _glide = StartRoutine(Glide());
@@ -73,10 +73,10 @@ public sealed partial class OtherUiEffect : Behaviour
         if (startAmount == 0)
             ShowAmount(amountText, endAmount);
         else
-            _roll = StartRoutine(Roll(amountText, endAmount));
+            changeAmountCoroutine = StartRoutine(Roll(amountText, endAmount));
     }
 
-    public void StopPriceRoll() => _roll?.Stop();
+    public void StopPriceRoll() => changeAmountCoroutine?.Stop();
 
     /// <param name="type"><see cref="YourTurn"/> or <see cref="LastOffer"/>.</param>
     public void MoneyMaskColorFlash(int type)
@@ -135,17 +135,17 @@ public sealed partial class OtherUiEffect : Behaviour
 
     private IEnumerator Glide()
     {
-        while (_startValue != _targetValue)
+        while (startValue != targetValue)
         {
             var step = changeSpeed * Clock.DeltaTime;
-            ShowInterest(Math.Clamp(_targetValue, _startValue - step, _startValue + step));
+            ShowInterest(Math.Clamp(targetValue, startValue - step, startValue + step));
             yield return Wait.Seconds(BarInterval);
         }
     }
 
     private void ShowInterest(float value)
     {
-        _startValue = value;
+        startValue = value;
         userMoodValueImage?.FillAmount = value / 100;
     }
 

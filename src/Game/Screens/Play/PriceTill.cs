@@ -6,13 +6,13 @@ namespace OddsAndEnds.Screens;
 internal sealed class PriceTill
 {
     private const int MaxPrice = 999_999_999;
-    private const float SoundCooldown = 0.5f;
+    private const float soundCooldown = 0.5f;
 
     private readonly InputField _field;
     private readonly Control[] _controls;
     private readonly OtherUiEffect _effects;
     private int _curShowPrice;
-    private double _lastPlayTime = -1;
+    private double lastPlayTime = -1;
 
     public PriceTill(UI_GamePanel view, OtherUiEffect effects)
     {
@@ -57,10 +57,10 @@ internal sealed class PriceTill
     {
         if (TryParse(text, out var price))
             _effects.startAmount = _curShowPrice = price;
-        if (_field.Owner.ActiveInHierarchy && Clock.Time - _lastPlayTime >= SoundCooldown)
+        if (_field.Owner.ActiveInHierarchy && Clock.Time - lastPlayTime >= soundCooldown)
         {
-            _lastPlayTime = Clock.Time;
-            UISound.Play("InGame_Type");
+            lastPlayTime = Clock.Time;
+            UISound.Play(SoundNames.Typing);
         }
     }
 

@@ -91,14 +91,14 @@ internal sealed class PropCard
     public void OpenDetail(Action then) => _propInfoAnim.Hide(() =>
     {
         ShowDetail(true);
-        TriggerChips("show");
+        TriggerChips(Transition.AnimName_Show);
         _propDetailAnim.Show(then);
     });
 
     /// <param name="then">Runs when the sheet has gone and the card starts to come back.</param>
     public void CloseDetail(Action then)
     {
-        TriggerChips("hide");
+        TriggerChips(Transition.AnimName_Hide);
         _propDetailAnim.Hide(() =>
         {
             ShowDetail(false);
@@ -120,7 +120,7 @@ internal sealed class PropCard
         _view.trans_propMatch.SetActive(!isShown);
     }
 
-    private void TriggerChips(string trigger)
+    private void TriggerChips(int trigger)
     {
         foreach (var chip in _propTagItems)
             chip.view.gameObject.Get<Animator>()?.SetTrigger(trigger);

@@ -21,9 +21,9 @@ public sealed class PropTagItem : BaseUIComponent<UI_PropTag>
         view.controller_level.SetTagLevel(tag.config.isAdd, tag.storageTag.Level);
     }
 
-    public void PlayShowAnim() => view.gameObject.Get<Animator>()!.SetTrigger("show");
+    public void PlayShowAnim() => view.gameObject.Get<Animator>()!.SetTrigger(Transition.AnimName_Show);
 
-    public void PlayHideAnim() => view.gameObject.Get<Animator>()!.SetTrigger("hide");
+    public void PlayHideAnim() => view.gameObject.Get<Animator>()!.SetTrigger(Transition.AnimName_Hide);
 
-    private void ShowTip() => TipsMgr.Instance.ShowPropTag(_tag, view.gameObject, view.gameObject.GetInParents<Canvas>()!.Owner);
+    private void ShowTip() => TipsMgr.Instance.ShowPropTag(_tag, view.gameObject, view.gameObject.PanelRoot());
 }

@@ -3,12 +3,12 @@ namespace OddsAndEnds.Screens;
 /// <summary>The day, the money and the fame, above the play screen, and the notices that slide in under them.</summary>
 public sealed class TopBarPanel : BasePanel<UI_TopBarPanel>
 {
-    private const float ShowTipsDelta = 0.3f;
+    private const float showTipsDelta = 0.3f;
 
     private readonly List<ISlidingNotice> _notices = [];
     private MoneyUiEffect _moneyRoll = null!;
-    private int _oldMoney;
-    private double _nextTipsTime;
+    private int oldMoney;
+    private double nextTipsTime;
 
     public override int order => UIOrderDefine.TopBar;
 
@@ -50,8 +50,8 @@ public sealed class TopBarPanel : BasePanel<UI_TopBarPanel>
         if (!IsShowingRun)
             return;
         view.txt_curDay.SetNumber(GameData.Instance.curGameData.CurDay);
-        _oldMoney = Money;
-        MoneyUiEffect.ShowTotal(view.txt_curMoney, _oldMoney);
+        oldMoney = Money;
+        MoneyUiEffect.ShowTotal(view.txt_curMoney, oldMoney);
     }
 
     public void ShowBuffTips(int buffId) => Announce(delay => BuffNoticeItem.CreateInstance(view.root_tips, delay, buffId));
@@ -64,8 +64,8 @@ public sealed class TopBarPanel : BasePanel<UI_TopBarPanel>
     {
         if (!IsShowingRun)
             return;
-        var start = Math.Max(_nextTipsTime, Clock.Time);
-        _nextTipsTime = start + ShowTipsDelta;
+        var start = Math.Max(nextTipsTime, Clock.Time);
+        nextTipsTime = start + showTipsDelta;
         _notices.RemoveAll(notice => notice.isDismissed);
         _notices.Add(create((float)(start - Clock.Time)));
     }
@@ -78,10 +78,10 @@ public sealed class TopBarPanel : BasePanel<UI_TopBarPanel>
 
     private void OnMoneyChange()
     {
-        if (!IsShowingRun || Money == _oldMoney)
+        if (!IsShowingRun || Money == oldMoney)
             return;
-        var change = Saturating.Subtract(Money, _oldMoney);
-        _oldMoney = Money;
+        var change = Saturating.Subtract(Money, oldMoney);
+        oldMoney = Money;
         var (text, type) = change > 0
             ? (view.txt_addMoney, MoneyUiEffect.Increase)
             : (view.txt_reduceMoney, MoneyUiEffect.Decrease);

@@ -1,36 +1,22 @@
-using static OddsAndEnds.Simulation.EGameDataType;
-
 namespace OddsAndEnds.Screens;
 
 /// <summary>The notes that point at what needs attention before the shop opens. Each leads to the screen for it.</summary>
 internal sealed class WorkNotices
 {
-    private const int MaxPositions = 4;
-
     private readonly UI_GamePanel _view;
 
     public WorkNotices(UI_GamePanel view)
     {
         _view = view;
-        view.btn_notice_orderDeal.OnClick += OpenOrders;
-        view.btn_notice_orderNew.OnClick += OpenOrders;
-        view.btn_notice_employeeFree.OnClick += OpenStock;
+        view.btn_notice_orderDeal.OnClick += OrderPanel.Open;
+        view.btn_notice_orderNew.OnClick += OrderPanel.Open;
+        view.btn_notice_employeeFree.OnClick += StorePanel.Open;
         view.btn_notice_employeeEmpty.OnClick += () => UIManager.Instance.Push<EmployeeMgrPanel>();
         view.btn_notice_debt.OnClick += () => UIManager.Instance.Push<StorePanel>();
     }
 
-    /// <summary>Opens the stock screen, or says that there is nothing in it.</summary>
-    public static void OpenStock()
-    {
-        if (StoreData.Instance.storeProps.Count > 0)
-            UIManager.Instance.Push<StorePanel>();
-        else
-            Notice.Show(LocalizationId.HaveNoProp);
-    }
-
     public void Refresh()
     {
-        var game = GameData.Instance;
         var orders = SystemMgr.Instance.CheckSystemOpen(ESystemType.Order) ? OrderData.Instance.orders : [];
         var unread = orders.Count(order => order.info.Status == EOrderStatus.New);
         Show(_view.txt_notice_orderDeal, LocalizationId.Notice_OrderDeal, orders.Count(CanBeDelivered));
@@ -38,12 +24,14 @@ internal sealed class WorkNotices
 
         var hasStaff = SystemMgr.Instance.CheckSystemOpen(ESystemType.Employee);
         var working = EmployeeData.Instance.workingEmployees.Values;
-        var free = Math.Min(MaxPositions, game.Get(MaxEmployeeCount) + game.Get(ExEmployeeCount)) - working.Count;
+        var free = EmployeeData.Instance.openPositions - working.Count;
         var idle = working.Count(employee => employee.mainSkill is { operateProp: null });
         Show(_view.txt_notice_employeeEmpty, LocalizationId.Notice_EmployeeEmpty, hasStaff ? free : 0);
         Show(_view.txt_notice_employeeFree, LocalizationId.Notice_EmployeeFree, hasStaff ? idle : 0);
 
-        Show(_view.txt_notice_debt, LocalizationId.Notice_Debt, game.curGameData.ContinueDebt, game.Get(DebtDayCount));
+        var game = GameData.Instance;
+        var daysAllowed = game.Get(EGameDataType.DebtDayCount);
+        Show(_view.txt_notice_debt, LocalizationId.Notice_Debt, game.curGameData.ContinueDebt, daysAllowed);
     }
 
     private static bool CanBeDelivered(Order order) =>
@@ -53,13 +41,5 @@ internal sealed class WorkNotices
     {
         label.Owner.Parent!.SetActive(count > 0);
         label.Value = ScreenText.Get(textId, count, limit);
-    }
-
-    private static void OpenOrders()
-    {
-        if (OrderData.Instance.orders.Count > 0)
-            UIManager.Instance.Push<OrderPanel>();
-        else
-            Notice.Show(LocalizationId.Notice_HaveNoOrder);
     }
 }

@@ -3,8 +3,6 @@ namespace OddsAndEnds.Screens;
 /// <summary>The working positions, and the exchange page on which they are filled and freed.</summary>
 public sealed class EmployeeMgrPanel : BasePanel<UI_EmployeeMgrPanel>
 {
-    private const int MaxPositions = 4;
-
     private readonly List<EmployeeChangeItem> _allEmployeeItems = [];
     private List<EmployeeMgrItem> _items = [];
     private int _exchangePos;
@@ -65,8 +63,7 @@ public sealed class EmployeeMgrPanel : BasePanel<UI_EmployeeMgrPanel>
 
     private void Refresh()
     {
-        var game = GameData.Instance;
-        int open = Math.Min(MaxPositions, game.Get(EGameDataType.MaxEmployeeCount) + game.Get(EGameDataType.ExEmployeeCount));
+        int open = Staff.openPositions;
         view.txt_rent.SetNumber(Staff.GetSalary());
         view.txt_employeeCount.Value = StringHelper.Format("{0}/{1}", Staff.workingEmployees.Count, open);
         foreach (var (i, item) in _items.Index())

@@ -42,5 +42,5 @@ public sealed class SkillResultTag : BaseUIComponent<UI_SkillResultPropTag>
         _tag = tag;
     }
 
-    private void ShowTip() => TipsMgr.Instance.ShowPropTag(_tag, view.transform, view.transform.GetInParents<Canvas>()!.Owner);
+    private void ShowTip() => TipsMgr.Instance.ShowPropTag(_tag, view.transform, view.transform.PanelRoot());
 }

@@ -29,7 +29,7 @@ public abstract class PropInfoBlock<TView> : BaseUIComponent<TView> where TView 
         _prop = prop;
         var record = prop.storageData;
         _name.Value = prop.infoConfig.name;
-        _controls.Icon.LoadIcon(prop.infoConfig.icon, nativeSize: true);
+        LoadPicture(prop.infoConfig.icon);
 
         _controls.Integrity.SetPercent(record.Integrity);
         _controls.IntegrityBar.FillAmount = record.Integrity / 100f;
@@ -47,6 +47,8 @@ public abstract class PropInfoBlock<TView> : BaseUIComponent<TView> where TView 
     }
 
     protected abstract Controls GetControls();
+
+    protected abstract void LoadPicture(string icon);
 
     private void OnPropInfoChange(Prop changed)
     {

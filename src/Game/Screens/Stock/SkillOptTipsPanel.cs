@@ -35,7 +35,7 @@ public sealed class SkillOptTipsPanel : BasePanel<UI_SkillOptTipsPanel>
         view.img_titleBg.Owner.SetWidth(view.txt_title.PreferredWidth + widthDelta);
         view.txt_leftTime.SetNumber(skill.workTime);
         view.txt_content.Value = skill.config.desc;
-        view.btn_employee.Owner.Part<Image>("Head").LoadIcon(skill.owner.actorConfig.head);
+        view.btn_employee.Owner.Part<Image>("Head").LoadHead(skill.owner.actorConfig);
     }
 
     private void StartWork()

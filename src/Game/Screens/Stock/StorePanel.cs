@@ -14,6 +14,15 @@ public sealed class StorePanel : BasePanel<UI_StorePanel>
 
     private static StoreData Store => StoreData.Instance;
 
+    /// <summary>Opens the screen, or says that there is nothing in stock.</summary>
+    public static void Open()
+    {
+        if (Store.storeProps.Count > 0)
+            UIManager.Instance.Push<StorePanel>();
+        else
+            Notice.Show(LocalizationId.HaveNoProp);
+    }
+
     public override void OnAwake()
     {
         _info = CreateInstance<StorePropInfo>(view.view_storePropInfo);

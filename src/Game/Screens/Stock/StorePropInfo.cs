@@ -61,6 +61,8 @@ public sealed class StorePropInfo : PropInfoBlock<UI_StorePropInfo>
         view.txt_estimate,
         view.root_tags);
 
+    protected override void LoadPicture(string icon) => view.img_icon.LoadSkillIcon(icon, nativeSize: true);
+
     private void RefreshOptions(Prop prop)
     {
         foreach (var button in _optionButtons)

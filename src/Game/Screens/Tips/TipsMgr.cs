@@ -15,10 +15,10 @@ public sealed class TipsMgr : Singleton<TipsMgr>, IManager
 
     public void Initialize() => LoadBubble<UI_TagTips>(out _tagTipsView, () =>
     {
-        Park(_tagTipsView);
+        HideTagTips();
         LoadBubble<UI_ShortTips>(out _shortTipsView, () =>
         {
-            Park(_shortTipsView);
+            HideShortTips();
             isInitialized = true;
         });
     });
@@ -71,9 +71,13 @@ public sealed class TipsMgr : Singleton<TipsMgr>, IManager
 
     public void HideTips()
     {
-        Park(_tagTipsView);
-        Park(_shortTipsView);
+        HideTagTips();
+        HideShortTips();
     }
+
+    public void HideTagTips() => Park(_tagTipsView);
+
+    public void HideShortTips() => Park(_shortTipsView);
 
     /// <summary>
     /// Puts a bubble with a top-left pivot to the left of the target, bottom edges level. It moves to the target's right

@@ -20,7 +20,7 @@ public sealed class LoginPanel : BasePanel<UI_LoginPanel>
 
     public override void OnEnter()
     {
-        AudioManager.Instance.PlayMusic("BGM_close");
+        AudioManager.Instance.PlayMusic(SoundNames.ClosedMusic);
         RefreshButtons();
     }
 

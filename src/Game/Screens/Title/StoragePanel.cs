@@ -38,7 +38,7 @@ public sealed class StoragePanel : BasePanel<UI_StoragePanel>
         view.trans_emptyPage.SetActive(count == 0);
         view.btn_delete.SetActive(count > 0);
         view.btn_create.Owner.Get<Controller>()!.SetSelectedPage(count > 0 ? 1 : 0);
-        view.trans_items.Get<ScrollView>()!.ScrollPosition = 0;
+        view.root_items.ScrollToTop();
 
         for (var i = 0; i < _storageItems.Count; i++)
         {

@@ -16,7 +16,7 @@ public sealed class StorageTab : BaseUIComponent<UI_StorageTab>
         view.txt_name.Value = OwnerName.Translate(slot.Name);
 
         var actor = ConfigManager.Instance.actorConfig.GetItem(slot.ActorId);
-        view.trans_haveStorage.Part<Image>("Portrait/Head").LoadIcon(actor?.head);
+        view.trans_haveStorage.Part<Image>("Portrait/Head").LoadHead(actor);
         view.trans_haveStorage.Part<Text>("Character").Value = actor?.name ?? "";
     }
 }

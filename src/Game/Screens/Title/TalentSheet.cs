@@ -26,6 +26,6 @@ public abstract class TalentSheet<TView> : BasePanel<TView> where TView : UIView
     protected void ShowTalents(SceneObject list, IEnumerable<TalentConfigItem> talents, Action<TalentItem, TalentConfigItem> init)
     {
         items.Fill(list, talents, init);
-        list.GetInParents<ScrollView>()!.ScrollPosition = 0;
+        list.ScrollToTop();
     }
 }

@@ -3,11 +3,18 @@ namespace OddsAndEnds.Simulation;
 /// <summary>The roster. Everybody is on it from the start; only those on a position work and are paid.</summary>
 public sealed class EmployeeData : Singleton<EmployeeData>
 {
+    private const int MaxPositions = 4;
+
     /// <summary>The whole roster by employee id.</summary>
     public OrderedDictionary<int, Employee> employees { get; } = [];
 
     /// <summary>The occupied working positions, which are numbered from 0.</summary>
     public OrderedDictionary<int, Employee> workingEmployees { get; } = [];
+
+    /// <summary>How many positions the shop's fame and talents have opened.</summary>
+    public int openPositions => Math.Min(
+        MaxPositions,
+        GameData.Instance.Get(EGameDataType.MaxEmployeeCount) + GameData.Instance.Get(EGameDataType.ExEmployeeCount));
 
     public IList<StorageEmployeeData> storageData => GameData.Instance.curGameData.Employee;
 

@@ -65,7 +65,7 @@ public sealed partial class GameData : Singleton<GameData>
         if (status != gameStatus)
         {
             curGameData.Status = gameStatus;
-            AudioManager.Instance.PlayMusic(gameStatus == EGameStatus.Game ? "BGM_Main_Loop" : "BGM_close");
+            AudioManager.Instance.PlayMusic(gameStatus == EGameStatus.Game ? SoundNames.OpenMusic : SoundNames.ClosedMusic);
         }
         snapshots.Insert(0, curGameData);
         SaveGameData();

@@ -10,7 +10,7 @@ public sealed partial class StoreData
     public void ChangeMoney(int value, bool isSettlemented)
     {
         if (value > 0)
-            AudioManager.Instance.PlaySound("InGame_Coin_Positive");
+            AudioManager.Instance.PlaySound(SoundNames.Coins);
         storeData.Money = Saturating.Add(storeData.Money, value);
 
         if (!isSettlemented && value > 0)

@@ -35,8 +35,11 @@ public sealed class PadPanelTests : StaffScreenTest
         AssertRefused("PadPanel/btn_order", LocalizationId.Notice_HaveNoOrder);
     }
 
-    [Fact]
-    public void EveryTileLeadsToItsScreenAndBack()
+    [Theory]
+    [InlineData("")]
+    [InlineData("XCX")]
+    [InlineData("CXC")]
+    public void EveryTileLeadsToItsScreenAndBackWhateverTheShortcutsOpenOverIt(string keys)
     {
         SystemMgr.Instance.UnlockSystem(ESystemType.Order);
         OrderData.Instance.UnlockOrderSystem();
@@ -55,7 +58,21 @@ public sealed class PadPanelTests : StaffScreenTest
         })
         {
             Game.Click($"PadPanel/{tile}");
-            Game.Click(exit);
+            Game.WaitUntil(() => Game.Find(exit) is { } button && Game.CanClick(button));
+            var depth = Ui.stack.Count;
+            foreach (var key in keys)
+            {
+                Game.Host.PressKeys(key == 'X' ? Key.X : Key.C);
+                Game.Run(0.3f);
+            }
+
+            // The settings are not on the stack, and stay in front of it.
+            if (tile == "btn_setting")
+                Game.Click(exit);
+            while (Ui.stack.Count > depth)
+                Game.Click(Ui.stack.First() is PadPanel ? "PadPanel/btn_quit" : "StorePanel/btn_back");
+            if (tile != "btn_setting")
+                Game.Click(exit);
         }
 
         Game.Click("PadPanel/btn_quit");

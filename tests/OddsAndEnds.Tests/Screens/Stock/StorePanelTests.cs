@@ -23,6 +23,20 @@ public sealed class StorePanelTests : StockroomTest
     }
 
     [Fact]
+    public void AnItemWithoutAPictureIsLoggedAndShownAllTheSame()
+    {
+        var id = ConfigManager.Instance.propConfig.dataLst[^1].propInfoId;
+        SetStock();
+        TestTables.Fill(new PropInfoConfigItem { id = id, name = "Ghost", icon = "items/none" });
+        SetStock(50);
+        Game.OpenStock();
+
+        Assert.Equal(50, Game.InspectStock(0).Condition);
+        Assert.Contains(Game.Log.Errors, line => line.Contains("Load skillIcon Fail:items/none"));
+        Game.Log.Clear();
+    }
+
+    [Fact]
     public void OnlyItemsThatWereSelectedStopBeingNew()
     {
         SetStock(50, 60, 70, 80);

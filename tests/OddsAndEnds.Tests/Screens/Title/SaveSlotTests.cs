@@ -80,6 +80,10 @@ public sealed class SaveSlotTests : TitleTest
     public void DeletingWaitsForAYesAndTakesContinueAway(bool wholeSlot)
     {
         FillSlots(0);
+        var day = Saved.Items[0].Items[0].CurDay;
+        ToolManage.SaveListToJson<DispatchSaveData>(
+            [new() { dayIndex = day }, new() { dayIndex = day + 1 }, new() { mainIndex = 1, dayIndex = day }],
+            ToolManage.DispatchFileKey);
         Game.Click("btn_storage");
         var button = wholeSlot ? PanelOf<StoragePanel>().view.btn_delete.Owner : Game.WaitFor("Snapshot0/btn_delete");
 
@@ -94,6 +98,11 @@ public sealed class SaveSlotTests : TitleTest
         Assert.False(Shows("btn_continue") || Shows("StoragePanel/btn_delete"));
         RestartToTitle();
         Assert.Empty(Saved.Items[0].Items);
+
+        var dispatched = ToolManage.LoadListFromJson<DispatchSaveData>(ToolManage.DispatchFileKey)!;
+        Assert.Equal(
+            wholeSlot ? [(1, day)] : [(0, day + 1), (1, day)],
+            dispatched.Select(entry => (entry.mainIndex, entry.dayIndex)));
     }
 
     [Fact]

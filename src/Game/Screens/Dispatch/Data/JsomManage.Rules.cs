@@ -41,7 +41,7 @@ public sealed partial class JsomManage
     public void TaskLoseList()
     {
         if (EventIDList is [var first, ..])
-            CLogger.Log(ELoggerLevel.Error, "调起事件ID-- {0}", first);
+            EngineLog.Error(StringHelper.Format("调起事件ID-- {0}", first));
     }
 
     public void TaskDayValueAdd()
