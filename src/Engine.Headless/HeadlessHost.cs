@@ -21,6 +21,12 @@ public sealed class HeadlessHost : IDisposable
         Display.Resize(width, height);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after each frame, where the desktop host would draw.</summary>
+    public event Action? Stepped;
+
     public HeadlessPlatform Platform { get; } = new();
 
     /// <summary>The length of a frame, in seconds.</summary>
@@ -29,7 +35,11 @@ public sealed class HeadlessHost : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
+            Stepping?.Invoke();
             _loop.Step(FrameTime);
+            Stepped?.Invoke();
+        }
     }
 
     /// <summary>Runs as many frames as it takes for that much time to pass.</summary>

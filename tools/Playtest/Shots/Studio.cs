@@ -3,7 +3,7 @@ namespace OddsAndEnds.Playtest;
 internal sealed record ShotSettings(string Folder, string Language, (int Width, int Height) Size);
 
 /// <summary>A freshly started game on an empty stage, and the camera that one <see cref="IShotGroup"/> points at it.</summary>
-internal sealed class Studio(string group, ShotSettings settings, Fitting fitting) : IDisposable
+internal class Studio(IShotGroup group, ShotSettings settings)
 {
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _reported = [];
@@ -12,7 +12,37 @@ internal sealed class Studio(string group, ShotSettings settings, Fitting fittin
 
     public string Language => settings.Language;
 
-    public IReadOnlyList<string> Faults => _faults;
+    /// <summary>The groups that the option --only picks; without it, all of them.</summary>
+    public static List<IShotGroup> Groups(Options options)
+    {
+        var groups = Implementations.Of<IShotGroup>().OrderBy(group => group.Name).ToList();
+        var picked = groups.FindAll(group => group.Name == options.Text("only", group.Name));
+        return picked.Count > 0
+            ? picked
+            : throw new UsageException($"--only takes one of {string.Join(", ", groups.Select(group => group.Name))}.");
+    }
+
+    /// <summary>Goes through the group's screens, quits the game, and returns what was wrong.</summary>
+    public IReadOnlyList<string> Tour()
+    {
+        using (Game)
+        {
+            try
+            {
+                Open();
+                group.Take(this);
+            }
+            catch (Exception error)
+            {
+                // One broken group must not cost the pictures of the others.
+                Report(group.Name, [error is DriverException ? error.Message : error.ToString()]);
+                Game.Capture(Path.Combine(settings.Folder, $"{group.Name}-failed.png"));
+            }
+        }
+
+        Report(group.Name, []);
+        return _faults;
+    }
 
     /// <summary>Shows a panel and waits until it has loaded.</summary>
     public T Show<T>(object? data = null) where T : BasePanel, new()
@@ -26,16 +56,21 @@ internal sealed class Studio(string group, ShotSettings settings, Fitting fittin
     public void Shot(string name, float settleSeconds = 1)
     {
         Game.Run(settleSeconds);
-        var file = Path.Combine(settings.Folder, $"{group}-{name}.png");
-        Game.Capture(file);
-        Console.WriteLine(file);
-        Check(name);
+        Record($"{group.Name}-{name}");
     }
 
     /// <summary>Notes what is wrong on screen, without a picture.</summary>
-    public void Check(string name) => Report($"{group}-{name}", [.. ScreenAudit.FindFaults(), .. fitting.FindFaults()]);
+    public void Check(string name) => Report($"{group.Name}-{name}", ScreenAudit.FindFaults());
 
-    public void Open()
+    protected virtual void Record(string screen)
+    {
+        var file = Path.Combine(settings.Folder, $"{screen}.png");
+        Game.Capture(file);
+        Console.WriteLine(file);
+        Report(screen, ScreenAudit.FindFaults());
+    }
+
+    protected virtual void Open()
     {
         Game.BootToEmptyStage();
         var isSwitched = false;
@@ -45,18 +80,6 @@ internal sealed class Studio(string group, ShotSettings settings, Fitting fittin
             isSwitched = true;
         });
         Game.WaitUntil(() => isSwitched && LocalizationMgr.Instance.curLanguage == Language, what: $"the language '{Language}'");
-    }
-
-    public void Abandon(Exception error)
-    {
-        Report(group, [error is DriverException ? error.Message : error.ToString()]);
-        Game.Capture(Path.Combine(settings.Folder, $"{group}-failed.png"));
-    }
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        Report(group, []);
     }
 
     private void Report(string where, IEnumerable<string> faults)
