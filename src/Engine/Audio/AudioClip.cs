@@ -1,6 +1,6 @@
 namespace OddsAndEnds.Engine;
 
-/// <summary>A sound as an Ogg Vorbis file at the mixer's rate. Music is streamed from it; an effect is decoded once.</summary>
+/// <summary>A sound as an Ogg Vorbis file at the mixer's rate. It is decoded once, when it is first heard.</summary>
 public sealed class AudioClip(byte[] ogg) : Resource
 {
     public const string Kind = "audio";

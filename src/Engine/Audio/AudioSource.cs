@@ -3,7 +3,7 @@ namespace OddsAndEnds.Engine;
 /// <summary>Plays one long clip and any number of overlapping short ones. It never starts by itself.</summary>
 public sealed class AudioSource : Behaviour
 {
-    /// <summary>The clip that <see cref="Play"/> streams.</summary>
+    /// <summary>The clip that <see cref="Play"/> starts.</summary>
     public AudioClip? Clip { get; set; }
 
     public bool Loop { get; set; }
@@ -16,10 +16,11 @@ public sealed class AudioSource : Behaviour
     {
         Mixer.Stop(this, fade: true);
         if (Clip is not null)
-            Mixer.Start(new StreamedVoice(this, Clip));
+            Mixer.Start(new Voice(this, Clip, scale: 1, isOneShot: false));
     }
 
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1) => Mixer.Start(new DecodedVoice(this, clip, volumeScale));
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1) =>
+        Mixer.Start(new Voice(this, clip, volumeScale, isOneShot: true));
 
     protected override void OnDisable() => Mixer.Stop(this, fade: false);
 }

@@ -50,9 +50,9 @@ public static class Mixer
     {
         lock (Gate)
         {
-            int oldestEffect = Voices.Count >= MaxEffects ? Voices.FindIndex(other => other is DecodedVoice) : -1;
+            int oldestEffect = Voices.Count >= MaxEffects ? Voices.FindIndex(other => other.IsOneShot) : -1;
             if (oldestEffect >= 0)
-                Remove(oldestEffect);
+                Voices.RemoveAt(oldestEffect);
             Voices.Add(voice);
         }
     }
@@ -70,7 +70,7 @@ public static class Mixer
                 if (fade && Voices[i].HasSounded)
                     Voices[i].IsStopping = true;
                 else
-                    Remove(i);
+                    Voices.RemoveAt(i);
             }
         }
     }
@@ -90,13 +90,7 @@ public static class Mixer
                 EngineLog.Error($"The sound '{Voices[i].Clip.Name}' cannot be decoded: {error.Message}");
             }
 
-            Remove(i);
+            Voices.RemoveAt(i);
         }
-    }
-
-    private static void Remove(int index)
-    {
-        Voices[index].Dispose();
-        Voices.RemoveAt(index);
     }
 }

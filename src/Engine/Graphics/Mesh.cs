@@ -11,6 +11,7 @@ public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private SKPath? _outline;
 
     public IReadOnlyList<Vertex> Vertices => _vertices;
 
@@ -21,6 +22,8 @@ public sealed class Mesh
     {
         _vertices.Clear();
         _indices.Clear();
+        _outline?.Dispose();
+        _outline = null;
     }
 
     public void AddVertex(Vector2 position, Color color, Vector2 uv = default) => _vertices.Add(new Vertex(position, color, uv));
@@ -58,6 +61,15 @@ public sealed class Mesh
 
     internal void Paint(SKCanvas canvas, in DrawCommand command, SKImage? texture)
     {
+        canvas.Concat(command.Matrix.ToSkia());
+
+        // Shading between vertices is slow, and a mask over the whole window has no need of it.
+        if (texture is null && IsOneColor())
+        {
+            canvas.DrawPath(_outline ??= Outline(), Brushes.Flat(command.Tint.Apply(_vertices[0].Color, command.Alpha)));
+            return;
+        }
+
         var positions = new SKPoint[_indices.Count];
         var uvs = new SKPoint[_indices.Count];
         var colors = new SKColor[_indices.Count];
@@ -70,11 +82,37 @@ public sealed class Mesh
             colors[i] = command.Tint.Apply(vertex.Color, command.Alpha);
         }
 
-        // Shading between vertices is slow, and a mask over the whole window has no need of it.
-        var isFlat = texture is null && Array.TrueForAll(colors, color => color == colors[0]);
         using var shader = texture?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Brushes.Smooth);
-        using var paint = new SKPaint { Color = isFlat ? colors[0] : SKColors.White, Shader = shader };
-        canvas.Concat(command.Matrix.ToSkia());
-        canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, isFlat ? null : colors, SKBlendMode.Modulate, null, paint);
+        using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
+        canvas.DrawVertices(SKVertexMode.Triangles, positions, uvs, colors, SKBlendMode.Modulate, null, paint);
+    }
+
+    private bool IsOneColor()
+    {
+        foreach (var vertex in _vertices)
+        {
+            if (vertex.Color != _vertices[0].Color)
+                return false;
+        }
+        return true;
+    }
+
+    private SKPath Outline()
+    {
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < _indices.Count; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+
+            // All the same way round, or two that overlap would cancel out.
+            var isClockwise = Vector2.Cross(b - a, c - a) > 0;
+            builder.MoveTo(a);
+            builder.LineTo(isClockwise ? b : c);
+            builder.LineTo(isClockwise ? c : b);
+            builder.Close();
+        }
+        return builder.Detach();
+
+        Vector2 Corner(int index) => _vertices[_indices[index]].Position;
     }
 }

@@ -7,6 +7,7 @@ public sealed class Sprite : Resource
 {
     public const string Kind = "sprite";
 
+    private readonly System.Threading.Lock _gate = new();
     private readonly Rect _source;
     private ReadOnlyMemory<byte> _stored;
     private SKPicture? _picture;
@@ -63,9 +64,11 @@ public sealed class Sprite : Resource
     }
 
     /// <summary>Draws the sprite over a whole raster, nine-sliced unless <paramref name="borderScale"/> is 0.</summary>
+    /// <remarks>Several threads may do so at once, each for its own band of the raster.</remarks>
     internal void Paint(SKCanvas canvas, int width, int height, float borderScale)
     {
-        _picture ??= SKPicture.Deserialize(_stored.Span);
+        lock (_gate)
+            _picture ??= SKPicture.Deserialize(_stored.Span);
         if (_picture is null)
             return;
 

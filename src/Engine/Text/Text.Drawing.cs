@@ -54,12 +54,8 @@ public sealed partial class Text
         if ((command.Motion & Motion.Scaling) != 0 && Math.Max(size.Width, size.Height) <= LargestRaster)
         {
             var key = new RasterKey(_rasterId, size.Width, size.Height, HashCode.Combine(Version, Color.WithAlpha(1)), Tint.None);
-            canvas.Concat(command.Matrix.ToSkia());
-            canvas.DrawImage(
-                RasterCache.Get(key, (this, command.Area), PaintRaster),
-                command.Area.ToSkia(),
-                Brushes.Smooth,
-                Brushes.Raster(command.Alpha * Color.A, command.Tint));
+            var raster = RasterCache.Get(key, (this, command.Area), PaintRaster, inBands: false);
+            Stretcher.Draw(canvas, raster, command, command.Alpha * Color.A, command.Tint);
             return;
         }
 

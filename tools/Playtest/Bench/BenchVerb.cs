@@ -9,7 +9,7 @@ internal sealed class BenchVerb : IVerb
     public int Run(Options options)
     {
         var card = new Scorecard();
-        FrameBench.Run(Studio.Groups(options), card);
+        new FrameBench(Studio.Groups(options), card).Run();
         return card.Misses.Count == 0 ? 0 : 1;
     }
 }

@@ -1,49 +1,52 @@
 namespace OddsAndEnds.Playtest;
 
 /// <summary>The cost of a frame on every screen, drawn on the CPU.</summary>
-internal static class FrameBench
+internal sealed class FrameBench(List<IShotGroup> groups, Scorecard card)
 {
-    public static void Run(List<IShotGroup> groups, Scorecard card)
-    {
-        var small = Tour(groups, (1280, 720), pointerFrames: 300, card);
-        Judge(small, "1280x720, median frame", cost => cost.Frames.Median, "ms", 4, card);
-        Judge(small, "1280x720, 99th percentile", cost => cost.Frames.Percentile(99), "ms", 8, card);
-        Judge(small, "1280x720, longest frame", cost => cost.Frames.Longest, "ms", null, card);
-        Judge(small, "1280x720, whole window redrawn", cost => cost.Redraw, "ms", null, card);
-        Judge(small, "allocated by a frame without input", cost => cost.IdleBytes, "bytes", 1023, card);
+    private List<ScreenCost> _costs = [];
 
-        var large = Tour(groups, (2560, 1440), pointerFrames: 48, card);
-        Judge(large, "2560x1440, median frame", cost => cost.Frames.Median, "ms", 16, card);
-        Judge(large, "2560x1440, longest frame", cost => cost.Frames.Longest, "ms", null, card);
-        Judge(large, "2560x1440, whole window redrawn", cost => cost.Redraw, "ms", null, card);
+    public void Run()
+    {
+        Tour((1280, 720), pointerFrames: 300, countsBytes: true);
+        Judge("1280x720, median of the frames that drew", cost => cost.DrawnFrames.Median, "ms", 4);
+        Judge("1280x720, 99th percentile of all frames", cost => cost.AllFrames.Percentile(99), "ms", 8);
+        Judge("1280x720, longest frame", cost => cost.AllFrames.Longest, "ms");
+        Judge("1280x720, whole window redrawn", cost => cost.Redraws.Median, "ms");
+        Judge("allocated by a frame without input", cost => cost.IdleBytes, "bytes", 1023);
+
+        Tour((2560, 1440), pointerFrames: 40, countsBytes: false);
+        Judge("2560x1440, median of the frames that drew", cost => cost.DrawnFrames.Median, "ms", 16);
+        Judge("2560x1440, longest frame", cost => cost.AllFrames.Longest, "ms");
+        Judge("2560x1440, whole window redrawn", cost => cost.Redraws.Median, "ms");
     }
 
-    private static List<ScreenCost> Tour(List<IShotGroup> groups, (int Width, int Height) size, int pointerFrames, Scorecard card)
+    private void Tour((int Width, int Height) size, int pointerFrames, bool countsBytes)
     {
-        Console.WriteLine($"\n{$"{size.Width}x{size.Height}, in ms",-36}frames  median     p99 longest  redraw  idle bytes");
-        var costs = new List<ScreenCost>();
+        string title = $"{size.Width}x{size.Height}, in ms";
+        Console.WriteLine($"\n{title,-36}frames drawn  median     p99 longest  redraw{(countsBytes ? "  idle bytes" : "")}");
+        _costs = [];
         foreach (var group in groups)
         {
-            var studio = new TimingStudio(group, new ShotSettings(Path.GetTempPath(), "en", size), pointerFrames);
+            var studio = new TimingStudio(group, new ShotSettings(Path.GetTempPath(), "en", size), pointerFrames, countsBytes);
             foreach (string fault in studio.Tour())
                 card.Fail(fault);
-            foreach (var (name, frames, redraw, idleBytes) in studio.Costs)
+            foreach (var cost in studio.Costs)
             {
+                var (all, drawn) = (cost.AllFrames, cost.DrawnFrames);
                 Console.WriteLine(
-                    $"{name,-36}{frames.Count,6}{frames.Median,8:0.0}{frames.Percentile(99),8:0.0}{frames.Longest,8:0.0}"
-                    + $"{redraw,8:0.0}{idleBytes,12}");
+                    $"{cost.Name,-36}{all.Count,6}{drawn.Count,6}{drawn.Median,8:0.0}{all.Percentile(99),8:0.0}{all.Longest,8:0.0}"
+                    + $"{cost.Redraws.Median,8:0.0}{(countsBytes ? $"{cost.IdleBytes,12}" : "")}");
             }
-            costs.AddRange(studio.Costs);
+            _costs.AddRange(studio.Costs);
         }
-        return costs;
     }
 
-    private static void Judge(
-        List<ScreenCost> costs, string what, Func<ScreenCost, double> figure, string unit, double? limit, Scorecard card)
+    private void Judge(string what, Func<ScreenCost, double> figure, string unit, double? limit = null)
     {
-        if (costs.MaxBy(figure) is not { } worst)
+        if (_costs.MaxBy(figure) is not { } worst)
             return;
-        string over = limit is null ? "" : $", {costs.Count(cost => figure(cost) > limit)} over the limit";
-        card.Add($"{what}, worst of {costs.Count} screens ({worst.Name}{over})", figure(worst), unit, limit);
+        int over = _costs.Count(cost => figure(cost) > limit);
+        string where = over > 1 ? $"{worst.Name}; {over} miss" : worst.Name;
+        card.Add($"{what}, worst of {_costs.Count} screens ({where})", figure(worst), unit, limit);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace OddsAndEnds.Playtest;
 
 /// <summary>How long something took each time, in milliseconds.</summary>
@@ -10,6 +12,13 @@ internal sealed class Timings
     public double Longest => Percentile(100);
 
     public void Add(TimeSpan time) => _times.Add(time.TotalMilliseconds);
+
+    public void Time(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        Add(Stopwatch.GetElapsedTime(start));
+    }
 
     /// <summary>The shortest time that so many percent of them did not exceed; 0 when there are none.</summary>
     public double Percentile(int percent) => _times.Order().ElementAtOrDefault((((Count * percent) + 99) / 100) - 1);

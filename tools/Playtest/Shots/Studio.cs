@@ -53,7 +53,7 @@ internal class Studio(IShotGroup group, ShotSettings settings)
     }
 
     /// <summary>Lets animations end, saves "group-name.png" and notes what is wrong on screen.</summary>
-    public void Shot(string name, float settleSeconds = 1)
+    public virtual void Shot(string name, float settleSeconds = 1)
     {
         Game.Run(settleSeconds);
         Record($"{group.Name}-{name}");

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OddsAndEnds.Engine;
@@ -9,8 +8,6 @@ internal readonly record struct RasterKey(long Source, int Width, int Height, do
 /// <summary>Keeps drawings as pixels, since copying those is many times faster. The least recently used go first.</summary>
 internal static class RasterCache
 {
-    private const uint OpaqueBits = 0xFF000000;
-
     private static readonly Dictionary<RasterKey, LinkedListNode<(RasterKey Key, SKImage Image)>> Entries = [];
     private static readonly LinkedList<(RasterKey Key, SKImage Image)> ByAge = [];
     private static long _lastSourceId;
@@ -23,7 +20,8 @@ internal static class RasterCache
     public static long NewSourceId() => System.Threading.Interlocked.Increment(ref _lastSourceId);
 
     /// <summary>The raster, drawn by <paramref name="paint"/> if it is not kept. It is good until the next trim.</summary>
-    public static SKImage Get<TState>(in RasterKey key, TState state, Action<SKCanvas, RasterKey, TState> paint)
+    /// <param name="inBands">Whether <paramref name="paint"/> may run on several threads at once.</param>
+    public static SKImage Get<TState>(in RasterKey key, TState state, Action<SKCanvas, RasterKey, TState> paint, bool inBands)
     {
         if (Entries.TryGetValue(key, out var entry))
         {
@@ -32,7 +30,7 @@ internal static class RasterCache
             return entry.Value.Image;
         }
 
-        var image = Rasterise(key, state, paint);
+        var image = Rasteriser<TState>.Draw(key, state, paint, inBands);
         Entries[key] = ByAge.AddLast((key, image));
         Bytes += image.Info.BytesSize;
         Misses++;
@@ -54,25 +52,6 @@ internal static class RasterCache
                 Remove(entry);
             entry = next;
         }
-    }
-
-    private static SKImage Rasterise<TState>(in RasterKey key, TState state, Action<SKCanvas, RasterKey, TState> paint)
-    {
-        var info = new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var pixels = SKData.Create(info.BytesSize);
-        using (var surface = SKSurface.Create(info, pixels.Data))
-        {
-            surface.Canvas.Clear();
-            using var tinting = new SKPaint { ColorFilter = key.Tint.ToFilter() };
-            if (key.Tint != Tint.None)
-                surface.Canvas.SaveLayer(tinting);
-            paint(surface.Canvas, key, state);
-            surface.Canvas.RestoreToCount(1);
-        }
-
-        // An opaque raster is copied instead of blended, and nothing beneath it needs drawing.
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(pixels.Span).ContainsAnyInRange(0u, OpaqueBits - 1);
-        return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels);
     }
 
     private static void Remove(LinkedListNode<(RasterKey Key, SKImage Image)> entry)

@@ -28,13 +28,13 @@ internal static class SpritePainter
         var size = (area.Size * scale).ToPixelSize();
         var isSizeUnusable = (command.Motion & Motion.Resizing) != 0 || IsTooLarge(size);
         var border = FitBorder(sprite, area.Size, sliceScale) * scale;
-        canvas.Concat(command.Matrix.ToSkia());
 
         if (isSizeUnusable && border > 0)
         {
             var natural = Raster(sprite, (sprite.Size * sliceScale * scale).ToPixelSize(), sliceScale * scale, baked);
             var shrink = border / sliceScale / scale;
             var unitsPerPixel = shrink / scale;
+            canvas.Concat(command.Matrix.ToSkia());
             canvas.Scale(unitsPerPixel);
             canvas.DrawImageNinePatch(
                 natural,
@@ -45,11 +45,8 @@ internal static class SpritePainter
             return;
         }
 
-        // Smoothing a board that fills the window costs a whole frame, and does not show while the board fades in or out.
-        var isPopping = border > 0 && command.Alpha < 1 && (command.Motion & Motion.Scaling) != 0;
-        var sampling = isPopping ? Brushes.Sharp : Brushes.Smooth;
         var raster = Raster(sprite, isSizeUnusable ? (sprite.Size * scale).ToPixelSize() : size, border, baked);
-        canvas.DrawImage(raster, area.ToSkia(), sampling, Brushes.Raster(alpha, live, smoothEdges: !command.IsUpright));
+        Stretcher.Draw(canvas, raster, command, alpha, live);
     }
 
     public static bool IsOpaque(in DrawCommand command, Sprite sprite, float sliceScale) =>
@@ -72,7 +69,8 @@ internal static class SpritePainter
         return RasterCache.Get(
             new RasterKey(sprite.Id, width, height, Math.Round(borderScale, 4), tint),
             sprite,
-            static (canvas, key, sprite) => sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant));
+            static (canvas, key, sprite) => sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant),
+            inBands: true);
     }
 
     // Borders too thick for the rectangle shrink alike on both axes, which keeps round ends round.

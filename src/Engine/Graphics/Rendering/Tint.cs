@@ -6,9 +6,9 @@ namespace OddsAndEnds.Engine;
 internal readonly record struct Tint(Vector3 Gain, float Saturation)
 {
     public static readonly Tint None = new(Vector3.One, 1);
+    public static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
 
     private const int MaxCachedFilters = 64;
-    private static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
     private static readonly Dictionary<Tint, SKColorFilter> Filters = [];
 
     public static Tint Of(Color color, float saturation = 1) => new(new Vector3(color.R, color.G, color.B), saturation);
