@@ -1,35 +1,33 @@
-using System.Globalization;
-
 namespace OddsAndEnds.Playtest;
 
-/// <summary>Prints the bench's figures against their limits, and remembers the misses.</summary>
+/// <summary>The bench's figures, each against its limit.</summary>
 internal sealed class Scorecard
 {
     private const string LoadFile = "/proc/loadavg";
 
-    private readonly List<string> _misses = [];
+    private readonly List<string> _lines = [];
 
-    public IReadOnlyList<string> Misses => _misses;
+    public int Misses { get; private set; }
 
     // Timings mean little on a busy machine, so each figure says how busy it was.
-    private static string Load => File.Exists(LoadFile)
-        ? $"; load {File.ReadAllText(LoadFile).Split(' ')[0]} on {Environment.ProcessorCount} cores"
-        : "";
+    private static string Load => File.Exists(LoadFile) ? $"; load {File.ReadAllText(LoadFile).Split(' ')[0]}" : "";
 
     /// <param name="limit">The most that is allowed; null for a figure that is only of interest.</param>
     public void Add(string what, double value, string unit, double? limit = null)
     {
-        string figure = string.Create(CultureInfo.InvariantCulture, $"{what}: {value:0.##} {unit}").TrimEnd();
         string verdict = limit is null ? "" : value <= limit ? "ok" : "MISS";
-        Console.WriteLine($"{verdict,-5}{figure} ({(limit is null ? "no limit" : $"limit {limit}")}{Load})");
+        string figure = $"{value:0.##} {unit}".TrimEnd();
+        _lines.Add($"{verdict,-5}{what}: {figure} ({(limit is null ? "no limit" : $"limit {limit}")}{Load})");
         if (value > limit)
-            _misses.Add(figure);
+            Misses++;
     }
 
     /// <summary>A figure that could not be measured counts as a miss.</summary>
     public void Fail(string reason)
     {
-        Console.WriteLine($"MISS {reason}");
-        _misses.Add(reason);
+        _lines.Add($"MISS {reason}");
+        Misses++;
     }
+
+    public void Print() => Console.WriteLine($"\n{string.Join('\n', _lines)}\nMisses: {Misses}, on {Environment.ProcessorCount} cores");
 }

@@ -58,13 +58,13 @@ internal sealed class TimingStudio(IShotGroup group, ShotSettings settings, int 
         (_cost, _framesLeft) = (new ScreenCost(), MostFramesOnTheWay);
     }
 
-    protected override void Record(string screen)
+    protected override void Record(string name)
     {
         Wander();
         var cost = _cost!;
         _cost = null;
 
-        cost.Name = screen;
+        cost.Name = FullName(name);
         while (cost.Redraws.Count < Redraws)
             cost.Redraws.Time(() => Game.Host.Draw(everything: true));
         if (countsBytes)

@@ -10,7 +10,10 @@ internal sealed class ShotsVerb : IVerb
     public int Run(Options options)
     {
         var settings = new ShotSettings(options.Text("out"), options.Text("language", "en"), options.Size("size", "1280x720"));
-        var faults = Studio.Groups(options).SelectMany(group => new Studio(group, settings).Tour()).ToList();
+        var fitting = new Fitting();
+        var faults = Studio.Groups(options).SelectMany(group => new PhotoStudio(group, settings, fitting).Tour()).ToList();
+        if (!options.Has("only"))
+            faults.AddRange(fitting.MissedBoxes.Select(box => $"No picture shows {box}, so its texts were not tried."));
         foreach (var fault in faults)
             Console.Error.WriteLine(fault);
         Console.WriteLine($"Faults: {faults.Count}");

@@ -3,7 +3,7 @@ namespace OddsAndEnds.Playtest;
 internal sealed record ShotSettings(string Folder, string Language, (int Width, int Height) Size);
 
 /// <summary>A freshly started game on an empty stage, and the camera that one <see cref="IShotGroup"/> points at it.</summary>
-internal class Studio(IShotGroup group, ShotSettings settings)
+internal abstract class Studio(IShotGroup group, ShotSettings settings)
 {
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _reported = [];
@@ -36,7 +36,7 @@ internal class Studio(IShotGroup group, ShotSettings settings)
             {
                 // One broken group must not cost the pictures of the others.
                 Report(group.Name, [error is DriverException ? error.Message : error.ToString()]);
-                Game.Capture(Path.Combine(settings.Folder, $"{group.Name}-failed.png"));
+                Photograph("failed");
             }
         }
 
@@ -52,22 +52,26 @@ internal class Studio(IShotGroup group, ShotSettings settings)
         return panel;
     }
 
-    /// <summary>Lets animations end, saves "group-name.png" and notes what is wrong on screen.</summary>
+    /// <summary>Lets animations end, and records the screen.</summary>
     public virtual void Shot(string name, float settleSeconds = 1)
     {
         Game.Run(settleSeconds);
-        Record($"{group.Name}-{name}");
+        Record(name);
     }
 
     /// <summary>Notes what is wrong on screen, without a picture.</summary>
-    public void Check(string name) => Report($"{group.Name}-{name}", ScreenAudit.FindFaults());
+    public virtual void Check(string name) => Report(FullName(name), []);
 
-    protected virtual void Record(string screen)
+    protected abstract void Record(string name);
+
+    protected string FullName(string name) => $"{group.Name}-{name}";
+
+    /// <summary>Saves the present frame, and returns the file's path.</summary>
+    protected string Photograph(string name)
     {
-        var file = Path.Combine(settings.Folder, $"{screen}.png");
+        var file = Path.Combine(settings.Folder, $"{FullName(name)}.png");
         Game.Capture(file);
-        Console.WriteLine(file);
-        Report(screen, ScreenAudit.FindFaults());
+        return file;
     }
 
     protected virtual void Open()
@@ -82,7 +86,7 @@ internal class Studio(IShotGroup group, ShotSettings settings)
         Game.WaitUntil(() => isSwitched && LocalizationMgr.Instance.curLanguage == Language, what: $"the language '{Language}'");
     }
 
-    private void Report(string where, IEnumerable<string> faults)
+    protected void Report(string where, IEnumerable<string> faults)
     {
         var errors = Game.Log.Errors.Select(error => $"logged: {error}");
         _faults.AddRange(faults.Concat(errors).Where(_reported.Add).Select(fault => $"{where}: {fault}"));

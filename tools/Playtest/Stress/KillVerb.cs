@@ -24,7 +24,7 @@ internal sealed class KillVerb : IVerb
                 string moment = atStartUp ? "start-up" : save.NextMoment;
                 var delay = TimeSpan.FromMicroseconds(random.Next(4) == 0 ? 0 : Math.Pow(10, 1 + (3.3 * random.NextDouble())));
 
-                using var game = new RealGame(options.Text("game"), home.Path, save.GameFile);
+                using var game = new RealGame(options.Text("game"), home.Path);
                 bool wasSaving = game.KillAtSave(atStartUp ? [] : save.ClicksToNextSave, delay);
                 string found = save.Inspect();
                 Console.WriteLine($"{(wasSaving ? $"{delay.TotalMilliseconds:0.00} ms into" : "Missed")} the {moment} save: {found}");

@@ -14,16 +14,30 @@ internal sealed class RealGame : IDisposable
     private (DateTime, DateTime) _lastWritten;
 
     /// <param name="home">Stands in for the system's per-user data folder.</param>
-    public RealGame(string executable, string home, string gameFile)
+    /// <param name="display">By default this process's own.</param>
+    public RealGame(string executable, string home, string? display = null)
     {
-        _gameFile = gameFile;
+        _gameFile = Path.Combine(home, "OddsAndEnds", "storage", "game.bytes");
         _lastWritten = Written;
-        _process = Process.Start(new ProcessStartInfo(executable)
+        var start = new ProcessStartInfo(executable)
         {
             Environment = { ["XDG_DATA_HOME"] = home, ["SDL_AUDIO_DRIVER"] = "dummy" },
             RedirectStandardError = true,
-        })!;
+        };
+        if (display is not null)
+            (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, "");
+        _process = Process.Start(start)!;
         _process.BeginErrorReadLine();
+    }
+
+    /// <summary>The most physical memory that it has held so far.</summary>
+    public long PeakBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
     }
 
     private (DateTime, DateTime) Written => (File.GetLastWriteTimeUtc(_gameFile), File.GetLastWriteTimeUtc(_gameFile + ".tmp"));

@@ -29,12 +29,12 @@ internal sealed class SaveUnderFire
             newest.Data[(int)EGameDataType.CustomerCount_Min] = newest.Data[(int)EGameDataType.CustomerCount_Max] = 1;
             StorageData.Instance.SaveGameData();
             _snapshots = [.. Stored];
-            CopyFolder(game.DataFolder, folder);
+            Folders.Copy(game.DataFolder, folder);
         }
         Inspect();
     }
 
-    public string GameFile => Path.Combine(_folder, "storage", "game.bytes");
+    private string GameFile => Path.Combine(_folder, "storage", "game.bytes");
 
     public IReadOnlyList<TimedClick> ClicksToNextSave { get; private set; } = [];
 
@@ -47,7 +47,7 @@ internal sealed class SaveUnderFire
     public string Inspect()
     {
         using var copy = new TempFolder();
-        CopyFolder(_folder, copy.Path);
+        Folders.Copy(_folder, copy.Path);
         using var game = new GameDriver(dataFolder: copy.Path);
         game.Host.FrameTime = Playthrough.FrameTime;
         var recorder = new SceneObject { KeepAcrossScenes = true }.Add<ClickRecorder>();
@@ -70,16 +70,6 @@ internal sealed class SaveUnderFire
     }
 
     private static (int, EGameStatus) Moment(StorageGameDataItem snapshot) => (snapshot.CurDay, snapshot.Status);
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
 
     private string DescribeWrite() => new FileInfo(GameFile + ".tmp") switch
     {
