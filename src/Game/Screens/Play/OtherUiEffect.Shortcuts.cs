@@ -45,5 +45,6 @@ public sealed partial class OtherUiEffect
     // A screen opened under a lesson, or under the scenes and sheets that lead up to one, would cover the control that the
     // lesson waits for. With Control held, the two keys cut and copy in the price field.
     private bool MayOpenScreens(GamePanel panel) =>
-        shopState == 0 && !Input.IsHeld(Key.Control) && !panel.isClosing && !IsOpen<TutorialPanel>() && !IsOpen<DialogPanel>();
+        shopState == 0 && !Input.IsHeld(Key.Control) && !panel.isClosing
+        && !IsOpen<TutorialPanel>() && !IsOpen<DialogPanel>() && !IsOpen<DealSucTipsPanel>();
 }
