@@ -59,11 +59,10 @@ public sealed class TutorialPanelTests : StageTest
     }
 
     [Fact]
-    public void AReadStepBlocksEverythingAndTakesTwoClicksWhileItTypes()
+    public void AReadStepBlocksEverythingAndTakesTwoClicksAnywhereWhileItTypes()
     {
         Show(Read);
         Game.Host.Click(Wanted);
-        Game.Click(View.btn_continue);
         Assert.Equal((Read, 100), (Panel.config.id, View.txt_content.VisibleCharacters));
 
         Game.Click(View.btn_continue);
