@@ -19,6 +19,8 @@ internal sealed class FontFace(SKTypeface typeface, bool embolden = false)
         Embolden = embolden,
     };
 
+    public string Family => typeface.FamilyName;
+
     /// <summary>The shared font at that size, good until the next call.</summary>
     public SKFont AtSize(float size)
     {

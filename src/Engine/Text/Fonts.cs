@@ -40,6 +40,9 @@ public static class Fonts
     public static bool CanShow(int codePoint) =>
         LineBreaks.IsInvisible(codePoint) || FaceFor(codePoint, false, false).Find(codePoint).Id != 0;
 
+    /// <summary>The name of the typeface that draws the code point in the current language.</summary>
+    public static string FamilyOf(int codePoint) => FaceFor(codePoint, false, false).Family;
+
     /// <param name="inEastAsianText">Quotes, dashes and dots are shared code points, but full width in such a text.</param>
     internal static FontFace FaceFor(int codePoint, bool bold, bool inEastAsianText)
     {

@@ -52,8 +52,7 @@ internal sealed class PlayShots : IShotGroup
             Reach(game, CounterStep.Greeting);
         }
 
-        // A notice that is sliding out would count as lying off screen.
-        studio.Shot($"{name}-greeting", settleSeconds: 6);
+        studio.Shot($"{name}-greeting");
         game.Answer(0);
         studio.Shot($"{name}-item", settleSeconds: 1.5f);
         game.Click("btn_propIcon");

@@ -49,7 +49,8 @@ public sealed class LanguageTests : StageTest
 
     private void SwitchTo(string code)
     {
-        LocalizationMgr.Instance.ChangeLanguage(code, ConfigManager.Instance.RefreshLocalization);
-        Game.WaitUntil(() => LocalizationMgr.Instance.curLanguage == code, what: code);
+        var isRead = false;
+        LocalizationMgr.Instance.ChangeLanguage(code, () => isRead = true);
+        Game.WaitUntil(() => isRead, what: code);
     }
 }
