@@ -40,6 +40,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         ["lantern"] = Lantern,
         ["teal"] = Teal,
         ["brick"] = Brick,
+
+        // What dims a screen, and the inks that read on paper.
+        ["shade"] = FromBytes(0x14, 0x1A, 0x2E),
+        ["good"] = FromBytes(0x1F, 0x7A, 0x6D),
+        ["bad"] = FromBytes(0xB0, 0x40, 0x2C),
+        ["money"] = FromBytes(0x96, 0x59, 0x0F),
+        ["muted"] = FromBytes(0x75, 0x60, 0x4A),
     };
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
