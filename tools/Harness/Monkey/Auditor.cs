@@ -2,20 +2,17 @@ using OddsAndEnds.Screens;
 using OddsAndEnds.Simulation;
 using OddsAndEnds.Storage;
 using ProtoMessage;
-using StoreData = OddsAndEnds.Simulation.StoreData;
 
 namespace OddsAndEnds.Harness;
 
 /// <summary>Watches a game frame by frame for what no input may bring about, such as an error or something paid twice.</summary>
 internal sealed class Auditor(GameDriver game, Journal journal)
 {
-    // The login gate reports the start of its check at this level.
-    private const string ExpectedError = "[tap] Start CheckCompliance";
-
     private static readonly string[] TitleScreens =
         [nameof(LoginPanel), nameof(StoragePanel), nameof(RoleCreatePanel), nameof(IllustrationSelectPanel)];
 
-    private static readonly string[] RunScreens = [nameof(GamePanel), nameof(TopBarPanel), nameof(DialogPanel), nameof(TutorialPanel)];
+    private static readonly string[] RunScreens =
+        [nameof(GamePanel), nameof(TopBarPanel), nameof(DialogPanel), nameof(TutorialPanel)];
 
     private readonly HashSet<string> _itemsGone = [];
     private readonly HashSet<(int Day, EGameStatus Status)> _momentsStored = [];
@@ -75,11 +72,11 @@ internal sealed class Auditor(GameDriver game, Journal journal)
 
     private void CheckLog()
     {
-        foreach (var (level, message) in game.Log.Lines)
-        {
-            if (level == LogLevel.Error ? !message.Contains(ExpectedError) : message.Contains("is damaged"))
-                throw new DriverException($"The game logged: {message}");
-        }
+        if (game.Log.Lines.Count == 0)
+            return;
+        var damagedFiles = game.Log.Warnings.Where(line => line.Contains("is damaged"));
+        if (game.Log.Errors.Concat(damagedFiles).FirstOrDefault() is { } complaint)
+            throw new DriverException($"The game logged: {complaint}");
         game.Log.Clear();
     }
 
@@ -112,7 +109,8 @@ internal sealed class Auditor(GameDriver game, Journal journal)
             "Money came in after closing time, for no order");
 
         // Sums stop at the ends of their range, and then no longer add up.
-        Expect(now.IsHuge || last.IsHuge || now.Money - last.Money == now.Balance - last.Balance, "The ledger does not match the money");
+        if (!now.IsHuge && !last.IsHuge)
+            Expect(now.Money - last.Money == now.Balance - last.Balance, "The ledger does not match the money");
     }
 
     private void CheckCalendar(Books last, Books now)
@@ -133,7 +131,7 @@ internal sealed class Auditor(GameDriver game, Journal journal)
 
         journal.Count("days finished");
         journal.Note($"day {now.Day} begins with {now.Money}");
-        Expect(now.Day == last.Day + 1 && _settledDay == last.Day, $"Day {now.Day} follows day {last.Day} without its settlement");
+        Expect(now.Day == last.Day + 1 && _settledDay == last.Day, $"Day {now.Day} does not follow a settled day");
     }
 
     private void CheckSnapshot()
@@ -147,29 +145,5 @@ internal sealed class Auditor(GameDriver game, Journal journal)
             Expect(_momentsStored.Add((newest.CurDay, newest.Status)), "The same moment of the day was stored twice");
         }
         _newest = (newest, newest.Clone());
-    }
-
-    /// <summary>The run as it stands in one frame.</summary>
-    private sealed class Books
-    {
-        private static Simulation.SettlementData Account => Simulation.SettlementData.Instance;
-
-        /// <summary>Entering a slot makes a new one.</summary>
-        public object? Run { get; } = DialogData.Instance.mainActor;
-        public int Day { get; } = Game.curGameData.CurDay;
-        public int Money { get; } = StoreData.Instance.storeData.Money;
-        public int Balance { get; } = Account.total;
-        public int Sales { get; } = Account.saleEarn;
-        public int Purchases { get; } = Account.buyCost;
-        public int OtherIncome { get; } = Account.otherEarn;
-        public int Wages { get; } = Account.salary;
-        public int Stars { get; } = Game.gameData.Star;
-        public int Orders { get; } = OrderData.Instance.orders.Count;
-        public List<string> Items { get; } = [.. StoreData.Instance.storeData.Props.Select(prop => prop.Uid)];
-        public bool IsEvening { get; } = UIManager.Instance.GetUI<GamePanel>() is { isClosing: true };
-        public bool IsSettling { get; } = UIManager.Instance.GetUI<SettlementPanel>() is { activeSelf: true };
-        public bool IsOver { get; } = UIManager.Instance.GetUI<GameOverPanel>() is { activeSelf: true, canvas: not null };
-
-        public bool IsHuge => Math.Abs((long)Money) + Sales + Purchases > int.MaxValue / 2;
     }
 }

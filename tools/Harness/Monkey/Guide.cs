@@ -1,12 +1,13 @@
 using System.Globalization;
+using OddsAndEnds.Login;
 using OddsAndEnds.Screens;
 using OddsAndEnds.Simulation;
 
 namespace OddsAndEnds.Harness;
 
 /// <summary>
-/// Plays on sensibly from any state, by pointer alone. It never quits, skips the tutorial or abandons the run, so a state
-/// that leaves a player nothing but those counts as stuck.
+/// Plays on sensibly from any state, clicking only what a player could. It never quits a run or skips the tutorial, so a
+/// state that leaves nothing but those counts as stuck.
 /// </summary>
 /// <param name="step">Runs that many frames.</param>
 internal sealed class Guide(GameDriver game, Random random, Journal journal, Action<int> step)
@@ -17,6 +18,10 @@ internal sealed class Guide(GameDriver game, Random random, Journal journal, Act
     // The way onwards on each screen, best first. Any other screen is left by one of the ways back.
     private static readonly Dictionary<string, string[]> WaysOn = new()
     {
+        [nameof(LocalProfilePanel)] = ["btn_sure", nameof(AgeRange.Adult)],
+
+        // For a player who is too young, quitting is meant to be the only way.
+        [nameof(HealthDetailPanel)] = ["btn_sure", "btn_quit"],
         [nameof(LoginPanel)] = ["btn_continue", "btn_newGame"],
         [nameof(RoleCreatePanel)] = ["btn_sure"],
         [nameof(DialogPanel)] = ["btn_closeLog", "option", "btn_skip"],
@@ -29,7 +34,7 @@ internal sealed class Guide(GameDriver game, Random random, Journal journal, Act
     };
 
     private static readonly string[] WaysBack =
-        ["btn_back", "btn_close", "btn_cancel", "btn_sure", "btn_finish", "btn_nextPage", "btn_continue", "btn_start", "btn_login"];
+        ["btn_back", "btn_close", "btn_cancel", "btn_sure", "btn_finish", "btn_nextPage", "btn_continue", "btn_login"];
 
     private static int? Day => GameData.Instance.curGameData?.CurDay;
 

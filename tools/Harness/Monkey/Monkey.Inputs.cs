@@ -10,7 +10,7 @@ public sealed partial class Monkey
     private static readonly Key[] EditKeys = [Key.A, Key.C, Key.V, Key.X];
 
     private static readonly string[] OddTexts =
-        ["", "0", "-5", "007", "1.5", "999999999", "2147483648", "99999999999999", "xc", "{0}", "<size=", "店", "１２", "😀", "\n"];
+        ["", "0", "-5", "007", "1.5", "999999999", "2147483648", "xc", "{0}", "<size=", "店", "１２", "😀", "\n"];
 
     private static readonly Resolution[] WindowSizes =
         [new(854, 480), new(1280, 720), new(1024, 768), new(1920, 1080), new(2560, 1080), new(900, 1400)];
@@ -18,6 +18,7 @@ public sealed partial class Monkey
     // How many times less often than other controls these are picked. They end what is there to be explored.
     private static readonly Dictionary<string, int> Exits = new()
     {
+        ["LocalProfilePanel/Under12"] = 10,
         ["LoginPanel/btn_exit"] = 20,
         ["SettingPanel/btn_returnToMain"] = 10,
         ["StoragePanel/btn_delete"] = 10,

@@ -7,7 +7,7 @@ internal sealed class KillVerb : IVerb
 
     public string Name => "kill";
     public string Usage => "--game EXECUTABLE [--kills N] [--seed N]";
-    public string Summary => "Kills the real game while it saves (run it under xvfb-run); fails unless every restart can continue.";
+    public string Summary => "Kills the real game while it saves (use xvfb-run); fails unless every restart can continue.";
 
     public int Run(Options options)
     {
@@ -27,7 +27,8 @@ internal sealed class KillVerb : IVerb
                 using var game = new RealGame(options.Text("game"), home.Path);
                 bool wasSaving = game.KillAtSave(atStartUp ? [] : save.ClicksToNextSave, delay);
                 string found = save.Inspect();
-                Console.WriteLine($"{(wasSaving ? $"{delay.TotalMilliseconds:0.00} ms into" : "Missed")} the {moment} save: {found}");
+                string timing = wasSaving ? $"{delay.TotalMilliseconds:0.00} ms into" : "Missed";
+                Console.WriteLine($"{timing} the {moment} save: {found}");
 
                 misses = wasSaving ? 0 : misses + 1;
                 if (wasSaving)

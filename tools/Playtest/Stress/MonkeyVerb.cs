@@ -24,7 +24,8 @@ internal sealed class MonkeyVerb : IVerb
             catch (Exception error)
             {
                 failures++;
-                Console.Error.WriteLine($"Seed {seed} FAILED at step {monkey.Steps}: {(error is DriverException ? error.Message : error)}");
+                string reason = error is DriverException ? error.Message : error.ToString();
+                Console.Error.WriteLine($"Seed {seed} FAILED at step {monkey.Steps}: {reason}");
                 foreach (string action in monkey.Journal.LatestActions)
                     Console.Error.WriteLine($"  {action}");
                 if (options.Has("out"))
@@ -47,11 +48,12 @@ internal sealed class MonkeyVerb : IVerb
             .Select(type => type.Name)
             .Except(screens.Keys);
         var days = journals.SelectMany(journal => journal.Days).ToHashSet();
+        var languages = journals.SelectMany(journal => journal.Languages).Distinct().Order();
 
         Console.WriteLine($"Screens reached: {string.Join(", ", screens.Select(screen => $"{screen.Key} {screen.Value}"))}");
         Console.WriteLine($"Screens not reached: {string.Join(", ", unseen.Order())}");
         Console.WriteLine($"Days reached: {days.Count}, the latest day {days.DefaultIfEmpty().Max()}");
-        Console.WriteLine($"Languages: {string.Join(", ", journals.SelectMany(journal => journal.Languages).Distinct().Order())}");
+        Console.WriteLine($"Languages: {string.Join(", ", languages)}");
         foreach (var (what, count) in Totals(journals.SelectMany(journal => journal.Counts)))
             Console.WriteLine($"{count,9} {what}");
     }

@@ -42,7 +42,7 @@ internal sealed class RealGame : IDisposable
 
     private (DateTime, DateTime) Written => (File.GetLastWriteTimeUtc(_gameFile), File.GetLastWriteTimeUtc(_gameFile + ".tmp"));
 
-    /// <summary>Makes the clicks, and kills the game that long after the last has set off a save. False when none began.</summary>
+    /// <summary>Clicks, and kills the game that long after the last click has begun a save. False if none did.</summary>
     public bool KillAtSave(IReadOnlyList<TimedClick> clicks, TimeSpan delay)
     {
         bool isSaving = AwaitSave(StartUpPatience);
@@ -56,8 +56,8 @@ internal sealed class RealGame : IDisposable
                 Thread.Sleep(TimeSpan.FromSeconds(click.Time - time));
                 time = click.Time;
                 _lastWritten = Written;
-                using var xdotool = Process.Start(
-                    "xdotool", $"search --onlyvisible --name Odds mousemove --window %1 {click.Point.X:0} {click.Point.Y:0} click 1");
+                string move = $"mousemove --window %1 {click.Point.X:0} {click.Point.Y:0}";
+                using var xdotool = Process.Start("xdotool", $"search --onlyvisible --name Odds {move} click 1");
             }
             isSaving = AwaitSave(SavePatience);
         }

@@ -16,7 +16,7 @@ internal sealed class SaveUnderFire
     private List<StorageGameDataItem> _snapshots = [];
     private (int Day, EGameStatus Status) _next;
 
-    /// <summary>Fills a slot with snapshots. The shop is left rich and with one customer a day, to keep the rounds short.</summary>
+    /// <summary>Fills a slot with snapshots. The shop is left rich, with one customer a day to keep rounds short.</summary>
     public SaveUnderFire(string folder, int seed)
     {
         _folder = folder;
