@@ -42,6 +42,9 @@ internal sealed class BalanceTargets(IReadOnlyDictionary<string, PlayerResults> 
         foreach (string name in results.Keys.Intersect([Shopkeepers.IgnoresTraits, Shopkeepers.IgnoresStaff]))
             yield return (IsMeasurablyWorse(results[name], careful), $"'{name}' does measurably worse than the careful player");
 
+        // Some achievements reward bad play, so no single player earns them all.
+        if (results.Count < Shopkeepers.Names.Count)
+            yield break;
         var missing = Trophies.Missing(runs.ConvertAll(run => run.Trophies));
         yield return (missing.Count == 0, $"every achievement and book entry is earned; not seen: {string.Join(", ", missing)}");
     }
