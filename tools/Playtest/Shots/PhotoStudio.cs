@@ -7,6 +7,10 @@ internal sealed class PhotoStudio(IShotGroup group, ShotSettings settings, Fitti
 
     protected override void Record(string name)
     {
+        // A notice that is sliding in or out lies off screen for a moment, which is no fault.
+        for (var wait = 0; wait < 8 && ScreenAudit.FindFaults().Count > 0; wait++)
+            Game.Run(0.1f);
+
         Console.WriteLine(Photograph(name));
         Check(name);
     }
