@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using OddsAndEnds.Tests.UI;
 using static OddsAndEnds.Simulation.EGameDataType;
 
 namespace OddsAndEnds.Tests.Content;

@@ -1,6 +1,6 @@
-namespace OddsAndEnds.Tests.EngineCore;
+namespace OddsAndEnds.Tests.Engine;
 
-public sealed class AnimatorTests : FrameLoopFixture
+public sealed class AnimatorTests : EngineTest
 {
     private readonly SceneObject _target;
     private readonly Animator _animator;

@@ -1,8 +1,8 @@
 using System.Collections;
 
-namespace OddsAndEnds.Tests.EngineCore;
+namespace OddsAndEnds.Tests.Engine;
 
-public sealed class SceneTests : FrameLoopFixture
+public sealed class SceneTests : EngineTest
 {
     private readonly List<string> _calls = [];
 

@@ -1,4 +1,4 @@
-namespace OddsAndEnds.Tests.Widgets;
+namespace OddsAndEnds.Tests.Engine;
 
 public sealed class DrawingTests : GalleryTest
 {

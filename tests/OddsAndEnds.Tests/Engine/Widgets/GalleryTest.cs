@@ -1,6 +1,6 @@
 using OddsAndEnds.Engine.Headless;
 
-namespace OddsAndEnds.Tests.Widgets;
+namespace OddsAndEnds.Tests.Engine;
 
 /// <summary>The base of tests that operate Gallery.xml, at the reference size so that a unit is a pixel.</summary>
 public abstract class GalleryTest : IDisposable
