@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace com.framework.asset;
@@ -14,6 +15,8 @@ public sealed partial class AssetManager : MonoSingleton<AssetManager>, IManager
     private readonly ObjectPool<AssetBundleInfo> _assetBundleInfoPool = new(32);
     private readonly HashSet<BundleRequest> _bundleCreateRequests = [];
     private readonly List<BundleRequest> _invalidCreateRequests = new(16);
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Only recorded: bundles are the one source of assets.")]
     private bool _useBundle;
 
     public bool isInitialized { get; private set; }
