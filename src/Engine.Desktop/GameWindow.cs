@@ -8,9 +8,6 @@ internal sealed unsafe class GameWindow : IDisplayPlatform, IDisposable
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    private static readonly Resolution FirstSize = new(1280, 720);
-    private static readonly Resolution SmallestSize = new(854, 480);
-
     private readonly Renderer _renderer = new();
     private readonly WindowSurface _surface;
     private readonly SDL_Cursor*[] _cursors =
@@ -23,9 +20,9 @@ internal sealed unsafe class GameWindow : IDisplayPlatform, IDisposable
     public GameWindow(string title, string iconPath)
     {
         _surface = GlSurface.TryCreate(title) ?? (WindowSurface)new CpuSurface(title);
-        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowMinimumSize(Handle, Display.SmallestWindow.Width, Display.SmallestWindow.Height);
         SetIcon(iconPath);
-        SetMode(FirstSize, fullScreen: false);
+        SetMode(Display.DefaultWindow, fullScreen: false);
         SDL_ShowWindow(Handle);
     }
 
@@ -33,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisplayPlatform, IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle) is > 0 and var density ? density : 1;
 
-    public Resolution ScreenSize => SDL_GetDesktopDisplayMode(Screen) is var mode && mode != null ? PixelsOf(mode) : FirstSize;
+    public Resolution ScreenSize => SDL_GetDesktopDisplayMode(Screen) is var mode && mode != null ? PixelsOf(mode) : Display.DefaultWindow;
 
     public IReadOnlyList<Resolution> Resolutions
     {

@@ -6,7 +6,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisplayPlatform
     public List<string> OpenedUrls { get; } = [];
     public List<string> ShownErrors { get; } = [];
     public Resolution ScreenSize { get; set; } = new(2560, 1440);
-    public IReadOnlyList<Resolution> Resolutions => [new(854, 480), new(1280, 720), ScreenSize];
+    public IReadOnlyList<Resolution> Resolutions => [Display.SmallestWindow, Display.DefaultWindow, ScreenSize];
     public string Clipboard { get; set; } = "";
     public CursorShape Cursor { get; private set; }
     public bool IsTextInputOn { get; private set; }

@@ -2,21 +2,12 @@ using SkiaSharp;
 
 namespace OddsAndEnds.Engine;
 
-/// <param name="Position">In the graphic's own space.</param>
-/// <param name="Uv">The point of the sprite, from (0, 0), top left, to (1, 1).</param>
-public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv = default);
-
 /// <summary>Triangles that a graphic draws in place of its usual picture.</summary>
 public sealed class Mesh
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private SKPath? _outline;
-
-    public IReadOnlyList<Vertex> Vertices => _vertices;
-
-    /// <summary>Three to a triangle.</summary>
-    public IReadOnlyList<int> Indices => _indices;
 
     public void Clear()
     {
@@ -26,6 +17,8 @@ public sealed class Mesh
         _outline = null;
     }
 
+    /// <param name="position">In the graphic's own space.</param>
+    /// <param name="uv">The point of the sprite, from (0, 0), top left, to (1, 1).</param>
     public void AddVertex(Vector2 position, Color color, Vector2 uv = default) => _vertices.Add(new Vertex(position, color, uv));
 
     public void AddTriangle(int a, int b, int c) => _indices.AddRange(a, b, c);
@@ -115,4 +108,6 @@ public sealed class Mesh
 
         Vector2 Corner(int index) => _vertices[_indices[index]].Position;
     }
+
+    private readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
 }

@@ -7,8 +7,6 @@ public sealed class SpriteAtlas : Resource
 
     private readonly Dictionary<string, Sprite> _sprites = [];
 
-    public IReadOnlyCollection<string> SpriteNames => _sprites.Keys;
-
     /// <summary>The stored form of an atlas, from its sprites' names and stored forms.</summary>
     public static byte[] Write(IReadOnlyCollection<(string Name, byte[] Payload)> sprites)
     {

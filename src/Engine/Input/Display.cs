@@ -11,13 +11,17 @@ public static class Display
     /// <summary>The size, in layout units, that every window shows at least.</summary>
     public static readonly Vector2 ReferenceSize = new(2560, 1440);
 
-    private static readonly Resolution InitialSize = new(1280, 720);
+    /// <summary>The window of a first start, in pixels.</summary>
+    public static readonly Resolution DefaultWindow = new(1280, 720);
+
+    public static readonly Resolution SmallestWindow = new(854, 480);
+
     private static CursorShape _cursor;
 
     /// <summary>In pixels.</summary>
-    public static int Width { get; private set; } = InitialSize.Width;
+    public static int Width { get; private set; } = DefaultWindow.Width;
 
-    public static int Height { get; private set; } = InitialSize.Height;
+    public static int Height { get; private set; } = DefaultWindow.Height;
     public static Vector2 Size => new(Width, Height);
     public static bool IsFullScreen { get; private set; }
 
@@ -57,6 +61,6 @@ public static class Display
     internal static void Reset()
     {
         (Platform, IsFullScreen, _cursor) = (null, false, CursorShape.Arrow);
-        (Width, Height) = InitialSize;
+        (Width, Height) = DefaultWindow;
     }
 }

@@ -9,8 +9,6 @@ public static class Prefs
 
     private static string FilePath => Path.Combine(Application.PersistentDataPath, "prefs.txt");
 
-    public static bool HasKey(string key) => Values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;

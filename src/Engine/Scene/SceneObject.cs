@@ -48,8 +48,6 @@ public sealed partial class SceneObject
 
     private List<SceneObject> Siblings => Parent?._children ?? Scenes.RootList;
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = Siblings.Count - 1;
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)

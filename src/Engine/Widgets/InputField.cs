@@ -45,7 +45,7 @@ public partial class InputField : Control, IDragHandler
         set
         {
             if ((value ?? "") != _value)
-                Commit(value ?? "", value?.Length ?? 0, notify: true);
+                Commit(value ?? "", value?.Length ?? 0);
         }
     }
 
@@ -58,8 +58,6 @@ public partial class InputField : Control, IDragHandler
 
     private int SelectionStart => Math.Min(_caret, _anchor);
     private int SelectionEnd => Math.Max(_caret, _anchor);
-
-    public void SetWithoutNotify(string value) => Commit(value, value.Length, notify: false);
 
     /// <summary>Takes the keyboard, with all the text selected so that typing replaces it.</summary>
     public void Focus()
@@ -97,7 +95,7 @@ public partial class InputField : Control, IDragHandler
 
         // A refused key must not wipe out the selection.
         if (caret > SelectionStart)
-            Commit(text, caret, notify: true);
+            Commit(text, caret);
         else
             Show();
     }
@@ -169,7 +167,7 @@ public partial class InputField : Control, IDragHandler
 
     private void MoveCaret(int position) => Select(Input.IsHeld(Key.Shift) ? _anchor : position, position);
 
-    private void Erase(int start, int end) => Commit(_value.Remove(start, end - start), start, notify: true);
+    private void Erase(int start, int end) => Commit(_value.Remove(start, end - start), start);
 
     private void Select(int anchor, int caret)
     {
@@ -177,12 +175,12 @@ public partial class InputField : Control, IDragHandler
         Show();
     }
 
-    private void Commit(string value, int caret, bool notify)
+    private void Commit(string value, int caret)
     {
         var hasChanged = value != _value;
         _value = value;
         Select(caret, caret);
-        if (hasChanged && notify)
+        if (hasChanged)
             OnValueChanged?.Invoke(value);
     }
 }

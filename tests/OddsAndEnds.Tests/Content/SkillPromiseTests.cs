@@ -33,10 +33,6 @@ public sealed class SkillPromiseTests : StageTest
 
     public static TheoryData<Break> Breaks => [.. Enum.GetValues<Break>()];
 
-    private static GameData Run => GameData.Instance;
-
-    private static EmployeeData Staff => EmployeeData.Instance;
-
     [Theory]
     [MemberData(nameof(Breaks))]
     public void RepairsRestoreAndScrub(Break pause) => AtEveryLevel([SteadyHands, ElbowGrease], () =>

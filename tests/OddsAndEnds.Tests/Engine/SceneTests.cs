@@ -35,7 +35,7 @@ public sealed class SceneTests : EngineTest
         new SceneObject().Add(new Recorder(_calls));
         Step();
 
-        Assert.Contains("out of order", Assert.Single(Errors));
+        Assert.Contains("out of order", Assert.Single(Log.Errors));
         Assert.Contains("update", _calls);
     }
 

@@ -6,18 +6,17 @@ public abstract class EngineTest : IPlatform, IDisposable
     protected EngineTest()
     {
         ProcessState.Reset();
-        EngineLog.Written += Record;
         Loop = new FrameLoop(new ApplicationInfo(Folder["packaged"], Folder["player"], "1"), this);
     }
 
     protected TempFolder Folder { get; } = new();
     protected FrameLoop Loop { get; }
-    protected List<string> Errors { get; } = [];
+    protected LogRecorder Log { get; } = new();
 
     public void Dispose()
     {
         Loop.Dispose();
-        EngineLog.Written -= Record;
+        Log.Dispose();
         Folder.Dispose();
     }
 
@@ -29,11 +28,5 @@ public abstract class EngineTest : IPlatform, IDisposable
     {
         for (var i = 0; i < frames; i++)
             Loop.Step(0.025f);
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(message);
     }
 }

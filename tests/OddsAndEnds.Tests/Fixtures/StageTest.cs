@@ -9,9 +9,15 @@ public abstract class StageTest : IDisposable
 
     protected static UIManager Ui => UIManager.Instance;
 
+    protected static GameData Run => GameData.Instance;
+
+    protected static StoreData Store => StoreData.Instance;
+
+    protected static EmployeeData Staff => EmployeeData.Instance;
+
     protected GameDriver Game { get; } = new();
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
@@ -28,6 +34,8 @@ public abstract class StageTest : IDisposable
     }
 
     protected T Stage<T>(string elements) where T : class => Stage(elements).GetInChildren<T>(includeInactive: true)!;
+
+    protected bool Shows(string path) => Game.Find(path) is not null;
 
     protected void MoveAway() => Game.Host.MoveTo(Vector2.One);
 }

@@ -13,7 +13,7 @@ public static class CounterActions
 
     private static UI_TopBarPanel TopBar => UIManager.Instance.GetUI<TopBarPanel>()!.view;
 
-    private static List<SceneObject> Options => [.. Box.root_options.Children.Where(option => option.ActiveSelf)];
+    private static List<SceneObject> Options => ScreenReading.Rows(Box.root_options);
 
     extension(GameDriver game)
     {

@@ -1,4 +1,4 @@
-using static OddsAndEnds.Harness.GoodsView;
+using static OddsAndEnds.Harness.ScreenReading;
 
 namespace OddsAndEnds.Harness;
 

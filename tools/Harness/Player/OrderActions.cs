@@ -1,5 +1,5 @@
 using OddsAndEnds.Screens;
-using static OddsAndEnds.Harness.GoodsView;
+using static OddsAndEnds.Harness.ScreenReading;
 
 namespace OddsAndEnds.Harness;
 
@@ -59,7 +59,7 @@ public static class OrderActions
             .. Enumerable.Range(0, Rows(game.WaitFor(Candidates)).Count).Select(row =>
             {
                 game.SelectRow(Candidates, row);
-                return Read(game.WaitFor("OrderSubmitPanel/view_orderPropInfo"));
+                return GoodsView.Read(game.WaitFor("OrderSubmitPanel/view_orderPropInfo"));
             }),
         ];
 

@@ -1,5 +1,5 @@
 using OddsAndEnds.Screens;
-using static OddsAndEnds.Harness.GoodsView;
+using static OddsAndEnds.Harness.ScreenReading;
 
 namespace OddsAndEnds.Harness;
 

@@ -14,7 +14,7 @@ public static class SceneActions
 
     private static UI_DialogPanel View => UIManager.Instance.GetUI<DialogPanel>()!.view;
 
-    private static List<SceneObject> Options => [.. View.root_options.Children.Where(option => option.ActiveSelf)];
+    private static List<SceneObject> Options => ScreenReading.Rows(View.root_options);
 
     extension(GameDriver game)
     {

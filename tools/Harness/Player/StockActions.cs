@@ -1,5 +1,5 @@
 using OddsAndEnds.Screens;
-using static OddsAndEnds.Harness.GoodsView;
+using static OddsAndEnds.Harness.ScreenReading;
 
 namespace OddsAndEnds.Harness;
 
@@ -32,7 +32,7 @@ public static class StockActions
         public GoodsView InspectStock(int row)
         {
             game.SelectRow(List, row);
-            return Read(game.WaitFor("StorePanel/view_storePropInfo"));
+            return GoodsView.Read(game.WaitFor("StorePanel/view_storePropInfo"));
         }
 
         /// <summary>The workbench buttons that can be pressed for the selected item, with their labels.</summary>

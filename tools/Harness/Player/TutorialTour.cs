@@ -54,7 +54,7 @@ public sealed class TutorialTour(GameDriver game, bool slowly = false, Action<Tu
         if (game.Find("OrderPanel") is not null)
             game.CloseOrders();
         if (game.Find("PadPanel") is not null)
-            game.Click("PadPanel/btn_quit");
+            game.ClosePad();
     }
 
     private void PlayDay()
@@ -93,7 +93,7 @@ public sealed class TutorialTour(GameDriver game, bool slowly = false, Action<Tu
 
         game.WaitFor("SettlementPanel");
         Settle();
-        game.Click("SettlementPanel/btn_nextDay");
+        game.CloseSettlement();
     }
 
     private void Settle()

@@ -9,9 +9,6 @@ public sealed class GameEntry_HotDll : Behaviour
     // a computer put to sleep does not run it out.
     private const int MaxWaitFrames = 7200;
 
-    private static readonly Resolution DefaultWindow = new(1280, 720);
-    private static readonly Resolution SmallestWindow = new(854, 480);
-
     private readonly List<IManager> _managers = [];
 
     public static GameEntry_HotDll? Instance { get; private set; }
@@ -38,7 +35,7 @@ public sealed class GameEntry_HotDll : Behaviour
     {
         var stored = new Resolution(Preference.ResolutionWidth, Preference.ResolutionHeight);
         bool isStored = stored is { Width: > 0, Height: > 0 };
-        var window = isStored ? FitToScreen(stored) : DefaultWindow;
+        var window = isStored ? FitToScreen(stored) : Display.DefaultWindow;
         (Preference.ResolutionWidth, Preference.ResolutionHeight) = window;
         if (isStored && window != stored)
             StorageData.Instance.SavePreferenceData();
@@ -66,7 +63,8 @@ public sealed class GameEntry_HotDll : Behaviour
         var screen = Display.ScreenSize;
         if (screen.Width < window.Width || screen.Height < window.Height)
             window = screen;
-        return window.Width < SmallestWindow.Width || window.Height < SmallestWindow.Height ? SmallestWindow : window;
+        var smallest = Display.SmallestWindow;
+        return window.Width < smallest.Width || window.Height < smallest.Height ? smallest : window;
     }
 
     /// <summary>Waits until the manager is ready. One that fails is never ready, and the application quits meanwhile.</summary>

@@ -104,7 +104,7 @@ public sealed class DrawingTests : GalleryTest
         {
             this["button"].Zoom = new Vector2(0.8f + frame * 0.004f);
             this["field"].Size = new Vector2(600 + frame, 110);
-            Get<Image>("bar").Color = Color.Lerp(Color.Teal, Color.Brick, frame / 60f);
+            Get<Image>("bar").Color = Color.Teal with { R = frame / 60f };
         });
         Assert.InRange(Renderer.RasterCount - before, 1, 6);
 

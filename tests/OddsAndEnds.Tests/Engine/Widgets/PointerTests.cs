@@ -54,7 +54,7 @@ public sealed class PointerTests : GalleryTest
     public void AHigherCanvasBlocksExceptWhereItsFilterLetsThePointerThrough()
     {
         var cover = Add(new Canvas { SortingOrder = 5 }, 2560, 1440).Owner;
-        cover.SetAsFirstSibling();
+        cover.SiblingIndex = 0;
         cover.Add<Image>();
         Host.Click(this["button"]);
         Assert.Equal(0, _clicks);

@@ -5,8 +5,6 @@ public sealed class PlayedStoryTests : StageTest
 {
     private const int WrensStory = 1;
 
-    private static GameData Run => GameData.Instance;
-
     private static ConfigManager Tables => ConfigManager.Instance;
 
     [Fact]

@@ -33,8 +33,6 @@ public abstract class CounterTest : StageTest
         StartRun();
     }
 
-    protected static GameData Run => GameData.Instance;
-
     protected static UI_GamePanel View => Ui.GetUI<GamePanel>()!.view;
 
     protected static Customer Customer => DealManager.Instance.curCustomer!;

@@ -38,12 +38,6 @@ public abstract class StaffScreenTest : StageTest
         };
     }
 
-    protected static GameData Run => GameData.Instance;
-
-    protected static EmployeeData Staff => EmployeeData.Instance;
-
-    protected static StoreData Store => StoreData.Instance;
-
     protected static EmployeeSkill SkillOfMender(int id) => Staff.GetEmployee(Mender)!.GetSkill(id)!;
 
     protected void OpenPad(bool withStaff = true)

@@ -1,42 +1,37 @@
 namespace OddsAndEnds.Tests.Game.Screens;
 
 /// <summary>The first morning of a run whose days have no events, for tests of the stock and the orders.</summary>
-public abstract class StockroomTest : IDisposable
+public abstract class StockroomTest : StageTest
 {
     protected StockroomTest()
     {
-        Game.BootToEmptyStage();
         RemoveEvents();
         Game.StartRun();
         Game.WaitForCounter();
     }
 
-    protected GameDriver Game { get; } = new();
+    protected static List<Prop> Stock => Store.storeProps;
 
-    protected static List<Prop> Stock => StoreData.Instance.storeProps;
+    protected static int Money => Store.storeData.Money;
 
-    protected static int Money => StoreData.Instance.storeData.Money;
+    protected static IEnumerable<Type> OpenScreens => Ui.stack.Select(panel => panel.GetType());
 
-    protected static IEnumerable<Type> OpenScreens => UIManager.Instance.stack.Select(panel => panel.GetType());
-
-    public void Dispose()
+    public override void Dispose()
     {
         var errors = Game.Log.Errors.ToArray();
-        Game.Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose();
         Assert.Empty(errors);
     }
 
     /// <summary>Replaces the stock with copies of one item, each in the condition given.</summary>
     protected static void SetStock(params IEnumerable<int> conditions)
     {
-        var store = StoreData.Instance;
         foreach (var prop in Stock.ToArray())
-            store.SellProp(prop, 0);
+            Store.SellProp(prop, 0);
         foreach (var condition in conditions)
         {
-            var prop = store.CreateProp(ConfigManager.Instance.propConfig.dataLst[^1].id, seed: 1, owner: "")!;
-            store.BuyProp(prop, 0);
+            var prop = Store.CreateProp(ConfigManager.Instance.propConfig.dataLst[^1].id, seed: 1, owner: "")!;
+            Store.BuyProp(prop, 0);
             prop.ChangeIntegrity(condition);
         }
     }
@@ -51,16 +46,16 @@ public abstract class StockroomTest : IDisposable
     /// <summary>Expects the notice, and that the run's record is as it was.</summary>
     protected void AssertRefused(Action attempt, int notice, params object[] args)
     {
-        var before = GameData.Instance.curGameData.Clone();
+        var before = Run.curGameData.Clone();
         attempt();
         Assert.Equal(ScreenText.Get(notice, args), Game.TextOf("NoticePanel/txt_info"));
-        Assert.Equal(before, GameData.Instance.curGameData);
+        Assert.Equal(before, Run.curGameData);
     }
 
     /// <summary>Leaves the open screens, turns the day's customers away and goes on to the next morning.</summary>
     protected (List<OrderReward> Rewards, List<string> Results) PlayDay()
     {
-        while (UIManager.Instance.stack.FirstOrDefault() is { } screen)
+        while (Ui.stack.FirstOrDefault() is { } screen)
             Game.Click(screen is PadPanel ? "PadPanel/btn_quit" : "btn_back");
 
         var (rewards, results) = (new List<OrderReward>(), new List<string>());

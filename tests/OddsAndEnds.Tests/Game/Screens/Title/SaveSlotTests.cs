@@ -2,8 +2,6 @@ namespace OddsAndEnds.Tests.Game.Screens;
 
 public sealed class SaveSlotTests : TitleTest
 {
-    private static GameData Run => GameData.Instance;
-
     [Fact]
     public void NewGameTakesTheFirstFreeSlotAndAsksWhenThereIsNone()
     {

@@ -22,8 +22,6 @@ public abstract class TitleTest : StageTest
 
     protected void Answer(bool yes) => Game.Click(yes ? "SampleTipsPanel/btn_sure" : "SampleTipsPanel/btn_cancel");
 
-    protected bool Shows(string path) => Game.Find(path) is not null;
-
     protected T PanelOf<T>() where T : BasePanel
     {
         Game.WaitFor(typeof(T).Name);
