@@ -30,7 +30,8 @@ internal sealed unsafe class GameWindow : IDisplayPlatform, IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle) is > 0 and var density ? density : 1;
 
-    public Resolution ScreenSize => SDL_GetDesktopDisplayMode(Screen) is var mode && mode != null ? PixelsOf(mode) : Display.DefaultWindow;
+    public Resolution ScreenSize =>
+        SDL_GetDesktopDisplayMode(Screen) is var mode && mode != null ? PixelsOf(mode) : Display.DefaultWindow;
 
     public IReadOnlyList<Resolution> Resolutions
     {

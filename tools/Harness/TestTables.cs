@@ -1,6 +1,6 @@
 namespace OddsAndEnds.Harness;
 
-/// <summary>Gives <see cref="ConfigManager"/> rows of a test's own, so that retuning the game breaks no test of its rules.</summary>
+/// <summary>Gives <see cref="ConfigManager"/> rows of a test's own, so that retuning breaks no test of its rules.</summary>
 public static class TestTables
 {
     /// <summary>

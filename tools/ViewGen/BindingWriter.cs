@@ -35,7 +35,7 @@ public static class BindingWriter
 
         public sealed class UI_{{layout}} : UIViewBase
         {
-        {{string.Join('\n', controls.Select(control => $"    public {control.Widget ?? nameof(SceneObject)} {control.Name} = null!;"))}}
+        {{string.Join('\n', controls.Select(FieldOf))}}
 
             public override string resName => "{{layout}}";
 
@@ -50,4 +50,7 @@ public static class BindingWriter
 
     private static string LookupOf(Control control) =>
         $"        this.{control.Name} = {(control.Widget is null ? "FindNode" : $"Find<{control.Widget}>")}(\"{control.Path}\");";
+
+    private static string FieldOf(Control control) =>
+        $"    public {control.Widget ?? nameof(SceneObject)} {control.Name} = null!;";
 }

@@ -108,7 +108,10 @@ internal sealed class LayoutExpander(LayoutLibrary library)
         var attributes = AttributesOf(source, scope);
         var inner = new Scope { Slot = ChildrenOf(source, scope) };
         foreach (var parameter in part.Attributes().Where(parameter => parameter.Name != "name"))
-            inner.Values[parameter.Name.LocalName] = attributes.Remove(parameter.Name.LocalName, out var given) ? given : parameter.Value;
+        {
+            var name = parameter.Name.LocalName;
+            inner.Values[name] = attributes.Remove(name, out var given) ? given : parameter.Value;
+        }
 
         if (ChildrenOf(part, inner) is not [var root])
             throw Mistake(part, "a part must hold exactly one element");

@@ -58,7 +58,8 @@ public sealed class LayoutLibrary
 
     private static LayoutKind KindOf(XElement root) => Enum.TryParse<LayoutKind>(root.Name.LocalName, out var kind)
         ? kind
-        : throw new LayoutException(PlaceOf(root), $"the root element must be one of {string.Join(", ", Enum.GetNames<LayoutKind>())}");
+        : throw new LayoutException(
+            PlaceOf(root), $"the root element must be one of {string.Join(", ", Enum.GetNames<LayoutKind>())}");
 
     private static XElement Load(string file)
     {

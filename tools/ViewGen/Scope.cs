@@ -44,7 +44,9 @@ internal sealed partial class Scope
     {
         var tokens = new Queue<string>(Token().Matches(formula).Select(match => match.Value));
         var result = Sum(tokens);
-        return tokens.Count == 0 ? result.ToString(CultureInfo.InvariantCulture) : throw new FormatException("an operator is missing");
+        return tokens.Count == 0
+            ? result.ToString(CultureInfo.InvariantCulture)
+            : throw new FormatException("an operator is missing");
     }
 
     private float Sum(Queue<string> tokens)

@@ -66,7 +66,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
                 : Named.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color);
         }
 
-        if (!TryParse(text[..slash], out color) || !float.TryParse(text[(slash + 1)..], CultureInfo.InvariantCulture, out var alpha))
+        var opacity = text[(slash + 1)..];
+        if (!TryParse(text[..slash], out color) || !float.TryParse(opacity, CultureInfo.InvariantCulture, out var alpha))
         {
             return false;
         }

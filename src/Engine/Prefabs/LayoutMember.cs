@@ -14,7 +14,9 @@ internal sealed record LayoutMember(Type Type, Func<object, object?> Get, Action
         : Type.IsGenericType && Type.GetGenericTypeDefinition() == typeof(List<>) ? Type.GenericTypeArguments[0] : null;
 
     public static LayoutMember? Find(Type owner, string name) =>
-        MembersOf(owner).GetValueOrDefault(name) is { } member && (member.Set is not null || member.ItemType is not null) ? member : null;
+        MembersOf(owner).GetValueOrDefault(name) is { } member && (member.Set is not null || member.ItemType is not null)
+            ? member
+            : null;
 
     /// <summary>The list whose records are written as elements called <paramref name="tag"/>.</summary>
     public static LayoutMember? FindRecordList(Type owner, string tag) => MembersOf(owner).Values.FirstOrDefault(member =>
@@ -36,7 +38,10 @@ internal sealed record LayoutMember(Type Type, Func<object, object?> Get, Action
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         members = new(StringComparer.OrdinalIgnoreCase);
         foreach (var property in owner.GetProperties(Public).Where(property => property.GetIndexParameters() is []))
-            members.TryAdd(property.Name, new(property.PropertyType, property.GetValue, property.CanWrite ? property.SetValue : null));
+        {
+            members.TryAdd(
+                property.Name, new(property.PropertyType, property.GetValue, property.CanWrite ? property.SetValue : null));
+        }
         foreach (var field in owner.GetFields(Public))
             members.TryAdd(field.Name, new(field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
         return Known[owner] = members;

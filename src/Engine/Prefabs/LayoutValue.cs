@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OddsAndEnds.Engine;
 
-/// <summary>Reads the plain values of layout attributes. A value that does not fit its type is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads the plain values of layout attributes. One that does not fit throws a <see cref="FormatException"/>.</summary>
 public static class LayoutValue
 {
     public static float ToFloat(string text) => float.Parse(text, CultureInfo.InvariantCulture);
@@ -55,7 +55,8 @@ public static class LayoutValue
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    private static Vector3 ToVector3(string text) => ToFloats(text) is [var x, var y, var z] ? new(x, y, z) : new(ToVector(text), 0);
+    private static Vector3 ToVector3(string text) =>
+        ToFloats(text) is [var x, var y, var z] ? new(x, y, z) : new(ToVector(text), 0);
 
     private static object ToEnum(string text, Type type) =>
         Enum.TryParse(type, string.Join(',', Words(text.Replace("-", ""))), ignoreCase: true, out var value)

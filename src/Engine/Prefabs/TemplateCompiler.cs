@@ -12,11 +12,12 @@ public sealed class TemplateCompiler(Func<string, Sprite?> findSprite)
     /// <exception cref="LayoutException">The element or one below it names something unknown or holds a bad value.</exception>
     public ObjectTemplate Compile(LayoutElement element)
     {
-        var template = Reading(element, "placing", () =>
-            new ObjectTemplate(element["name"] ?? element.Tag, LayoutValue.ToBool(element["active"] ?? "true"), new Placement(element)));
+        var template = Reading(element, "placing", () => new ObjectTemplate(
+            element["name"] ?? element.Tag, LayoutValue.ToBool(element["active"] ?? "true"), new Placement(element)));
 
         var own = element.Tag == PlainTag ? null : BehaviourOn(template, BehaviourType(element, element.Tag));
-        var strays = element.Attributes.Keys.Where(name => name is not ("name" or "active") && !Placement.AttributeNames.Contains(name));
+        var strays = element.Attributes.Keys
+            .Where(name => name is not ("name" or "active") && !Placement.AttributeNames.Contains(name));
         GiveToCompanions(template, element, [.. strays.Where(name => own is null || !TryAssign(own, element, name))]);
 
         foreach (var child in element.Children)
@@ -64,7 +65,8 @@ public sealed class TemplateCompiler(Func<string, Sprite?> findSprite)
 
     private void GiveToCompanions(ObjectTemplate template, LayoutElement element, List<string> attributes)
     {
-        var companions = attributes.Select(BehaviourCatalog.FindCompanion).OfType<Type>().Select(type => BehaviourOn(template, type)).ToList();
+        var companions = attributes.Select(BehaviourCatalog.FindCompanion).OfType<Type>()
+            .Select(type => BehaviourOn(template, type)).ToList();
         foreach (var name in attributes.Where(name => !companions.Any(companion => TryAssign(companion, element, name))))
             throw new LayoutException(element.Source, $"<{element.Tag}> has no attribute '{name}'");
     }

@@ -37,7 +37,7 @@ public abstract class Control : Behaviour, IPointerEnterHandler, IPointerExitHan
         }
     } = true;
 
-    /// <summary>Whether the state shows at all. A control that covers the window, such as a click blocker, never shows it.</summary>
+    /// <summary>Whether the state shows at all. It never does on a control that covers the window, such as a blocker.</summary>
     public bool Feedback { get; set; } = true;
 
     /// <summary>Whether it is greyed while it is not interactable.</summary>

@@ -71,7 +71,8 @@ internal sealed class DropdownList : Behaviour
     {
         var popup = Owner.Parent!;
         var anchor = Rect.FromCorners(popup.ToLocal(_dropdown.Owner.WorldRect.Min), popup.ToLocal(_dropdown.Owner.WorldRect.Max));
-        var height = Math.Min(_dropdown.Options.Count * _dropdown.ItemHeight + 2 * _dropdown.ListPadding, popup.Size.Y - 2 * Margin);
+        var wholeHeight = _dropdown.Options.Count * _dropdown.ItemHeight + 2 * _dropdown.ListPadding;
+        var height = Math.Min(wholeHeight, popup.Size.Y - 2 * Margin);
         var top = Math.Min(anchor.Bottom + Margin / 2, popup.Rect.Bottom - Margin - height);
         Owner.SizeDelta = new Vector2(anchor.Width, height);
         Owner.Position = new Vector2(anchor.Center.X, top + height / 2);

@@ -1,6 +1,6 @@
 namespace com.framework.asset;
 
-/// <summary>What a load delivers: the objects taken out of one bundle. A lookup that misses logs a warning and gives null.</summary>
+/// <summary>What a load delivers: the objects of one bundle. A lookup that misses logs a warning and gives null.</summary>
 public interface IAsset
 {
     uint hash { get; }

@@ -1,5 +1,4 @@
 using Google.Protobuf.Collections;
-using ProtoMessage;
 
 namespace OddsAndEnds.Storage;
 

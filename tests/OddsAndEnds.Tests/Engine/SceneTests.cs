@@ -23,7 +23,8 @@ public sealed class SceneTests : EngineTest
         Assert.False(child.IsDestroyed);
         Step(2);
 
-        Assert.Equal("awake enable start fixed update late disable enable fixed update late disable destroy", string.Join(' ', _calls));
+        Assert.Equal(
+            "awake enable start fixed update late disable enable fixed update late disable destroy", string.Join(' ', _calls));
         Assert.True(child.IsDestroyed);
         Assert.Empty(Scenes.Roots);
     }

@@ -13,7 +13,8 @@ public sealed class ManifestTests : AssetTest
             [new AssetInfo { assetHash = 1, bundleName = "b", size = 2, crc = 3, offset = 4, dependencies = [5] }]);
         Util.D2(data);
 
-        Assert.Equal("01000000" + "01000000016200000200000003000000" + "04000000000000000100000005000000", Convert.ToHexString(data));
+        Assert.Equal(
+            "01000000" + "01000000016200000200000003000000" + "04000000000000000100000005000000", Convert.ToHexString(data));
     }
 
     [Theory]

@@ -67,7 +67,8 @@ internal sealed class LayoutCheck(IReadOnlyDictionary<string, byte[]> art, TextS
         static bool IsA(Type? type, string name) => type is not null && (type.Name == name || IsA(type.BaseType, name));
 
         if (root.Find(control.Path) is not { } found)
-            Report(control.Element, $"'{control.Path}' cannot be reached: an object on the way shares its name with an earlier sibling");
+            Report(control.Element,
+                $"'{control.Path}' cannot be reached: an object on the way shares its name with an earlier sibling");
         else if (control.Widget is { } widget && !found.Behaviours.Any(behaviour => IsA(behaviour.GetType(), widget)))
             Report(control.Element, $"'{control.Name}' must be a {widget}, as its name says");
     }

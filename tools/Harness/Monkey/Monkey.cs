@@ -1,5 +1,3 @@
-using OddsAndEnds.Screens;
-using OddsAndEnds.Simulation;
 using OddsAndEnds.Storage;
 
 namespace OddsAndEnds.Harness;

@@ -35,7 +35,8 @@ public static class OrderActions
         {
             game.SelectRow(Cards, card);
             var letter = game.WaitFor("OrderPanel/view_orderInfo");
-            var conditions = Rows(Showing(letter, "root_condition")!).Select(row => (Label(row, "txt_type"), Label(row, "txt_des")));
+            var conditions =
+                Rows(Showing(letter, "root_condition")!).Select(row => (Label(row, "txt_type"), Label(row, "txt_des")));
             return new(Label(letter, "txt_name"), Figure(letter, "txt_count"), Label(letter, "txt_class"), [.. conditions]);
         }
 

@@ -1,6 +1,3 @@
-using OddsAndEnds.Screens;
-using OddsAndEnds.Simulation;
-
 namespace OddsAndEnds.Playtest;
 
 /// <summary>The shop: an empty and a busy morning, a purchase and a sale with their details, and the top bar's panels.</summary>

@@ -58,7 +58,8 @@ internal static class TextBoxes
         (() => Tables.localizationConfig.dataLst.Select(row => Fill(row.content)), ["NoticePanel/txt_info"]),
     ];
 
-    public static IEnumerable<string> Pages => SceneNodes.SelectMany(node => node.contents.value).Select(page => Fill(page.GetStr()));
+    public static IEnumerable<string> Pages =>
+        SceneNodes.SelectMany(node => node.contents.value).Select(page => Fill(page.GetStr()));
 
     public static IEnumerable<string> Choices =>
         SceneNodes.SelectMany(node => node.allChoices.value).Select(choice => Fill(choice.GetStr()));
@@ -66,7 +67,10 @@ internal static class TextBoxes
     public static IEnumerable<CustomerTagConfigItem> Traits => Tables.customerTagConfig.dataLst.Where(row => row.show);
 
     private static EDealTime[] ButtonMoments =>
-        [EDealTime.Opt_CheckProp, EDealTime.Opt_Deal, EDealTime.Opt_Reject, EDealTime.Opt_Continue, EDealTime.Next, EDealTime.ReDeal];
+    [
+        EDealTime.Opt_CheckProp, EDealTime.Opt_Deal, EDealTime.Opt_Reject, EDealTime.Opt_Continue,
+        EDealTime.Next, EDealTime.ReDeal,
+    ];
 
     private static ConfigManager Tables => ConfigManager.Instance;
 

@@ -1,4 +1,3 @@
-using com.framework.tree;
 using Action = com.framework.tree.Action;
 
 namespace OddsAndEnds.Nodes;

@@ -26,7 +26,8 @@ public sealed class PointerTests : GalleryTest
     public void EachStateOfAButtonLooksDifferent()
     {
         var looks = new HashSet<Color>();
-        Action[] steps = [() => { }, () => Host.MoveTo(this["button"]), Host.Press, () => Get<Button>("button").Interactable = false];
+        Action[] steps =
+            [() => { }, () => Host.MoveTo(this["button"]), Host.Press, () => Get<Button>("button").Interactable = false];
         foreach (var step in steps)
         {
             step();

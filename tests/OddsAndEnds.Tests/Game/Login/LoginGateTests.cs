@@ -144,7 +144,8 @@ public sealed class LoginGateTests : IDisposable
     {
         // An ordinary build has no token.
         const string Token = "0Token1";
-        typeof(TapManager).GetField("clientToken", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(TapManager.Instance, Token);
+        typeof(TapManager).GetField("clientToken", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(TapManager.Instance, Token);
         var service = StartCheck();
         service.Answer(1200);
         _game.Run(1);

@@ -5,7 +5,8 @@ public sealed class QuitTests : StageTest
     [Fact]
     public void EveryPanelCanBeDisposedBeforeItsLayoutHasLoaded()
     {
-        var panels = typeof(GamePanel).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BasePanel)));
+        var panels =
+            typeof(GamePanel).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(BasePanel)));
 
         Assert.All(panels, type =>
         {

@@ -1,5 +1,3 @@
-using Google.Protobuf;
-
 namespace OddsAndEnds.Tests.Game.Storage;
 
 public sealed class StorageDataTests : FrameworkTest

@@ -13,7 +13,10 @@ public sealed class DispatchTests : StageTest
     private static string FilePath => ToolManage.GetSaveFilePath(ToolManage.DispatchFileKey);
 
     private static List<(int, int)> SavedDays =>
-        [.. ToolManage.LoadListFromJson<DispatchSaveData>(ToolManage.DispatchFileKey)!.Select(day => (day.mainIndex, day.dayIndex))];
+    [
+        .. ToolManage.LoadListFromJson<DispatchSaveData>(ToolManage.DispatchFileKey)!
+            .Select(day => (day.mainIndex, day.dayIndex)),
+    ];
 
     [Fact]
     public void TheFileKeepsOneEntryForEachSlotAndDay()
@@ -141,7 +144,8 @@ public sealed class DispatchTests : StageTest
         Assert.Equal(2, Game.Log.Errors.Count);
     }
 
-    private static DispatchPanel Open() => ToolManage.GetObject(ToolManage.LoadPrefab("DispatchPanel")!, null, 0).Get<DispatchPanel>()!;
+    private static DispatchPanel Open() =>
+        ToolManage.GetObject(ToolManage.LoadPrefab("DispatchPanel")!, null, 0).Get<DispatchPanel>()!;
 
     private DispatchTaskData Accept(int template, int state = DispatchTaskData.Started)
     {

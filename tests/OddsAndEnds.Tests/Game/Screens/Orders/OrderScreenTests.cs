@@ -56,7 +56,8 @@ public sealed class OrderScreenTests : StockroomTest
         var money = Money;
         var rewards = PlayDay().Rewards;
 
-        var promised = orders.Select(order => new OrderReward(order.config.orderName, order.info.FinalSatis, order.info.RewardMoney));
+        var promised =
+            orders.Select(order => new OrderReward(order.config.orderName, order.info.FinalSatis, order.info.RewardMoney));
         Assert.Equal(promised, rewards.OrderByDescending(reward => reward.Title));
         Assert.All(rewards, reward => Assert.True(reward.Money > 0));
         Assert.Equal(money + rewards.Sum(reward => reward.Money), Money);

@@ -17,7 +17,10 @@ public abstract class CounterTest : StageTest
         TestTables.Fill(
         [
             new ActorConfigItem { id = SmallTables.Owner, name = "Ada", model = model },
-            new CustomerTagConfigItem { id = LovesShine, name = "Magpie", desc = "Tip", show = true, isAdd = true, relation = shine },
+            new CustomerTagConfigItem
+            {
+                id = LovesShine, name = "Magpie", desc = "Tip", show = true, isAdd = true, relation = shine,
+            },
             new CustomerTagConfigItem { id = HatesShine, name = "Dour", show = true, relation = shine },
             new CustomerTagConfigItem { id = Patient, name = "Patient", show = true, isAdd = true },
             new CustomerTagConfigItem { id = Unseen, name = "Unseen", isAdd = true },

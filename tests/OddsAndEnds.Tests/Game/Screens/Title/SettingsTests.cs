@@ -81,7 +81,8 @@ public sealed class SettingsTests : TitleTest
             var shown = LocalizationMgr.Instance.curLanguage;
             var hasFile = AssetManager.Instance.CheckResExist(StringHelper.Format(LocalizationMgr.languageFilePath, code));
             Assert.Equal(hasFile, shown == code);
-            Assert.Equal((shown, Languages.All[Languages.IndexOf(shown)].Name), (Stored.LanguageType, Game.TextOf("drop_language")));
+            Assert.Equal(
+                (shown, Languages.All[Languages.IndexOf(shown)].Name), (Stored.LanguageType, Game.TextOf("drop_language")));
         }
     }
 
