@@ -88,7 +88,12 @@ public sealed class VisitTests : DealTest
             new CustomerTagConfigItem { id = 1, isAdd = true, relation = [SmallTables.Shiny], ai = "trait", aiParams = [5, 9] },
             new CustomerConfigItem
             {
-                id = 1, actorId = [1], targetProp = 1, interestValue = 50, fixedTags = [[1, 2], [99, 1]], ai = "gone",
+                id = 1,
+                actorId = [1],
+                targetProp = 1,
+                interestValue = 50,
+                fixedTags = [[1, 2], [99, 1]],
+                ai = "gone",
             });
         Trees.Add("trait", runner => ((CustomerTag)runner.entity!).owner.dealCount += ((CustomerTag)runner.entity).GetAIParam());
         StartRun();
