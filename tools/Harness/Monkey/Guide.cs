@@ -18,6 +18,7 @@ internal sealed class Guide(GameDriver game, Random random, Journal journal, Act
     // The way onwards on each screen, best first. Any other screen is left by one of the ways back.
     private static readonly Dictionary<string, string[]> WaysOn = new()
     {
+        ["Login"] = ["btn_sure", "btn_start", "btn_login"],
         [nameof(LocalProfilePanel)] = ["btn_sure", nameof(AgeRange.Adult)],
 
         // For a player who is too young, quitting is meant to be the only way.
@@ -34,7 +35,7 @@ internal sealed class Guide(GameDriver game, Random random, Journal journal, Act
     };
 
     private static readonly string[] WaysBack =
-        ["btn_back", "btn_close", "btn_cancel", "btn_sure", "btn_finish", "btn_nextPage", "btn_continue", "btn_login"];
+        ["btn_back", "btn_close", "btn_cancel", "btn_sure", "btn_finish", "btn_nextPage", "btn_continue"];
 
     private static int? Day => GameData.Instance.curGameData?.CurDay;
 
