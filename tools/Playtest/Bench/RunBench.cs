@@ -27,8 +27,10 @@ internal sealed class RunBench(Scorecard card)
 
     private static (int Objects, int Bundles, int HeapKb) PlayRun(GameDriver game)
     {
+        // What is kept depends on the longest lists and the last pictures shown, so the runs have to be alike.
         game.ReachTitle();
         Chance.Fix(Seed);
+        RandomUtil.RefreshSeed(Seed);
         game.StartNewRun();
 
         // Rich enough to see the last day however the game is tuned.
@@ -39,6 +41,7 @@ internal sealed class RunBench(Scorecard card)
         game.CloseEnding();
         game.ReachTitle();
         game.Step(FramesToSettle);
+        game.Log.Clear();
 
         int objects = Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
         return (objects, Bundle.Loaded.Count, (int)(GC.GetTotalMemory(forceFullCollection: true) >> 10));

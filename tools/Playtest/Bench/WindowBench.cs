@@ -17,22 +17,33 @@ internal sealed class WindowBench(Scorecard card)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Transition = TimeSpan.FromSeconds(0.4);
 
+    // The day's music, which starts at the end of the walk, takes this long to be decoded.
+    private static readonly TimeSpan LastStop = TimeSpan.FromSeconds(17);
+
+    // Enough screens to fill the cache of pictures.
     private static readonly string[] Walk =
     [
-        "Login/btn_login", "LoginPanel/btn_continue", "GamePanel/btn_store", "PadPanel/btn_store", "StorePanel/btn_back",
-        "PadPanel/btn_employee", "EmployeePanel/btn_back", "PadPanel/btn_employeeMgr", "EmployeeMgrPanel/btn_back",
-        "PadPanel/btn_quit", "GamePanel/btn_open",
+        "Login/btn_login", "LoginPanel/btn_illustration", "btn_actor", "IllustrationPanel/btn_back", "LoginPanel/btn_continue",
+        "GamePanel/btn_store", "PadPanel/btn_store", "StorePanel/btn_back", "PadPanel/btn_employee", "EmployeePanel/btn_back",
+        "PadPanel/btn_employeeMgr", "EmployeeMgrPanel/btn_back", "PadPanel/btn_quit", "GamePanel/btn_open",
     ];
 
     private readonly List<(byte[] Picture, Vector2 Click)> _stops = [];
 
     public void Run()
     {
-        using var screen = new VirtualScreen();
         using var saves = new TempFolder();
         Rehearse(saves.Path);
-        Measure("as built", Make("build", "bin"), screen, saves.Path);
-        Measure("as published", Make("publish", "publish"), screen, saves.Path);
+
+        // Publishing leaves its own settings in the build's folder, so it comes first.
+        (string Name, string Executable)[] forms = [("as published", Make("publish", "publish")), ("as built", Make("build", "bin"))];
+        foreach (var (name, executable) in forms)
+            card.Add($"login scene on screen, {name}, median of {Starts} starts", TimeStart(executable, saves.Path), "s", 1.5);
+
+        var walks = Array.ConvertAll(forms, form => Task.Run(() => WalkThrough(form.Executable, saves.Path)));
+        Task.WhenAny(Task.WhenAll(walks)).Wait();
+        foreach (var (form, walk) in forms.Zip(walks))
+            card.Add($"peak memory, {form.Name}, through book, stock and staff to a customer", walk.GetAwaiter().GetResult(), "MB", 250);
     }
 
     /// <summary>Runs a dotnet command on the game, and returns the executable that it leaves in that folder of the artifacts.</summary>
@@ -78,31 +89,43 @@ internal sealed class WindowBench(Scorecard card)
         }
     }
 
-    private void Measure(string form, string executable, VirtualScreen screen, string saves)
+    /// <summary>In seconds, until the login scene has been drawn.</summary>
+    private double TimeStart(string executable, string saves)
     {
         var starts = new Timings();
         while (starts.Count < Starts)
+            Launch(executable, saves, (_, _, startTime) => starts.Add(startTime));
+        return starts.Median / 1000;
+    }
+
+    /// <summary>Returns the peak of the game's memory, in megabytes.</summary>
+    private double WalkThrough(string executable, string saves)
+    {
+        long peak = 0;
+        Launch(executable, saves, (game, screen, _) =>
         {
-            using var home = new TempFolder();
-            Folders.Copy(saves, home["OddsAndEnds"]);
-            Await(() => !screen.Shows(_stops[0].Picture), "that it had gone");
-
-            var watch = Stopwatch.StartNew();
-            using var game = new RealGame(executable, home.Path, screen.Name);
-            Await(() => screen.Shows(_stops[0].Picture), "the login scene");
-            starts.Add(watch.Elapsed);
-            if (starts.Count < Starts)
-                continue;
-
-            card.Add($"login scene on screen, {form}, median of {Starts} starts", starts.Median / 1000, "s", 1.5);
             foreach (var (stop, path) in _stops.Zip(Walk))
             {
                 Await(() => screen.Shows(stop.Picture), $"the screen of {path}");
                 Thread.Sleep(Transition);
                 screen.Click(stop.Click);
             }
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            card.Add($"peak memory, {form}, from login through stock and staff to a customer", game.PeakBytes / 1e6, "MB", 250);
-        }
+            Thread.Sleep(LastStop);
+            peak = game.PeakBytes;
+        });
+        return peak / 1e6;
+    }
+
+    /// <summary>Starts the game on a copy of the saves, and hands it over at its login scene, with the time that this took.</summary>
+    private void Launch(string executable, string saves, Action<RealGame, VirtualScreen, TimeSpan> use)
+    {
+        using var screen = new VirtualScreen();
+        using var home = new TempFolder();
+        Folders.Copy(saves, home["OddsAndEnds"]);
+
+        var watch = Stopwatch.StartNew();
+        using var game = new RealGame(executable, home.Path, screen.Name);
+        Await(() => screen.Shows(_stops[0].Picture), "the login scene");
+        use(game, screen, watch.Elapsed);
     }
 }

@@ -10,7 +10,7 @@ namespace OddsAndEnds.Engine;
 public sealed class Renderer
 {
     private const int MaxDamagedAreas = 6;
-    private const long MinCacheBytes = 56 << 20;
+    private const long MinCacheBytes = 44 << 20;
     private const long CacheBytesPerPixel = 12 * 4;
 
     private readonly DrawListBuilder _builder = new();
