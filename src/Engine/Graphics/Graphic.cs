@@ -51,6 +51,12 @@ public abstract class Graphic : Behaviour, IPaintable
         SceneObject.NoteVisibleChange();
     }
 
+    void IPaintable.Request(SpriteBatch batch, in DrawCommand command)
+    {
+        if (!UsesMesh)
+            Request(batch, command);
+    }
+
     void IPaintable.Paint(SKCanvas canvas, in DrawCommand command)
     {
         if (UsesMesh)
@@ -79,6 +85,10 @@ public abstract class Graphic : Behaviour, IPaintable
 
     /// <summary>Narrows or widens the command's area to what is drawn; false when that is nothing.</summary>
     private protected virtual bool DescribePicture(ref DrawCommand command) => false;
+
+    private protected virtual void Request(SpriteBatch batch, in DrawCommand command)
+    {
+    }
 
     private protected virtual void Paint(SKCanvas canvas, in DrawCommand command)
     {

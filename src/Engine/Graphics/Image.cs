@@ -93,6 +93,12 @@ public class Image : Graphic
         return !Sprite.IsDestroyed;
     }
 
+    private protected override void Request(SpriteBatch batch, in DrawCommand command)
+    {
+        if (Sprite is not null)
+            batch.Add(SpritePainter.RasterFor(command, Sprite, SliceScale), Sprite);
+    }
+
     private protected override void Paint(SKCanvas canvas, in DrawCommand command)
     {
         if (ShownAmount < 1)

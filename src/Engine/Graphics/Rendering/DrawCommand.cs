@@ -4,6 +4,9 @@ namespace OddsAndEnds.Engine;
 
 internal interface IPaintable
 {
+    /// <summary>Names the rasters that painting will need.</summary>
+    void Request(SpriteBatch batch, in DrawCommand command);
+
     /// <summary>Draws onto a canvas in window pixels, whose state is restored afterwards.</summary>
     void Paint(SKCanvas canvas, in DrawCommand command);
 

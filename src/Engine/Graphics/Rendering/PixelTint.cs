@@ -7,6 +7,9 @@ namespace OddsAndEnds.Engine;
 /// <summary>A <see cref="Tint"/> for premultiplied pixels in memory, whose channels run from 0 to 255 with alpha last.</summary>
 internal readonly struct PixelTint(Tint tint)
 {
+    /// <summary>A pixel is opaque when it is at least this.</summary>
+    public const uint OpaqueBits = 0xFF000000;
+
     private readonly Vector128<float> _gain = InPixelOrder(tint.Gain, 1);
     private readonly Vector128<float> _luma = InPixelOrder(Tint.Luma, 0);
     private readonly Vector128<float> _greying = InPixelOrder(new Vector3(1 - tint.Saturation), 0);

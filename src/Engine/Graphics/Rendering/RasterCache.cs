@@ -8,6 +8,9 @@ internal readonly record struct RasterKey(long Source, int Width, int Height, do
 /// <summary>Keeps drawings as pixels, since copying those is many times faster. The least recently used go first.</summary>
 internal static class RasterCache
 {
+    /// <summary>A raster is drawn in as many bands at once as it has this many pixels.</summary>
+    public const int BandPixels = 12_000;
+
     private static readonly Dictionary<RasterKey, LinkedListNode<(RasterKey Key, SKImage Image)>> Entries = [];
     private static readonly LinkedList<(RasterKey Key, SKImage Image)> ByAge = [];
     private static long _lastSourceId;
@@ -30,8 +33,14 @@ internal static class RasterCache
             return entry.Value.Image;
         }
 
-        var image = Rasteriser<TState>.Draw(key, state, paint, inBands);
-        Entries[key] = ByAge.AddLast((key, image));
+        return Add(key, Rasteriser<TState>.Draw(key, state, paint, inBands));
+    }
+
+    public static bool Holds(in RasterKey key) => Entries.ContainsKey(key);
+
+    public static SKImage Add(in RasterKey key, SKImage image)
+    {
+        Entries.Add(key, ByAge.AddLast((key, image)));
         Bytes += image.Info.BytesSize;
         Misses++;
         return image;

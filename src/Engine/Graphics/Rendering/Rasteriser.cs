@@ -6,9 +6,6 @@ namespace OddsAndEnds.Engine;
 /// <summary>Turns one drawing into pixels.</summary>
 internal sealed class Rasteriser<TState> : IBandPainter
 {
-    private const int BandPixels = 8_000;
-    private const uint OpaqueBits = 0xFF000000;
-
     private readonly RasterKey _key;
     private readonly TState _state;
     private readonly Action<SKCanvas, RasterKey, TState> _paint;
@@ -28,7 +25,7 @@ internal sealed class Rasteriser<TState> : IBandPainter
     {
         var job = new Rasteriser<TState>(key, state, paint);
         using var pixels = job._pixels;
-        Bands.Paint(job, job._info.Rect, inBands ? BandPixels : int.MaxValue);
+        Bands.Paint(job, job._info.Rect, inBands ? RasterCache.BandPixels : int.MaxValue);
 
         // An opaque raster is copied instead of blended, and nothing beneath it needs drawing.
         return SKImage.FromPixels(job._isSeeThrough ? job._info : job._info.WithAlphaType(SKAlphaType.Opaque), pixels);
@@ -46,7 +43,7 @@ internal sealed class Rasteriser<TState> : IBandPainter
         var rows = MemoryMarshal.Cast<byte, uint>(_pixels.Span).Slice(band.Top * band.Width, band.Height * band.Width);
         if (_key.Tint != Tint.None)
             new PixelTint(_key.Tint).Apply(rows);
-        if (rows.ContainsAnyInRange(0u, OpaqueBits - 1))
+        if (rows.ContainsAnyInRange(0u, PixelTint.OpaqueBits - 1))
             _isSeeThrough = true;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Renderer
     private const long CacheBytesPerPixel = 12 * 4;
 
     private readonly DrawListBuilder _builder = new();
+    private readonly SpriteBatch _batch = new();
     private readonly List<SKRectI> _damage = [];
     private List<DrawCommand> _commands = [];
     private List<DrawCommand> _previous = [];
@@ -113,11 +114,19 @@ public sealed class Renderer
         while (first >= 0 && !Hides(commands[first], area))
             first--;
 
+        var visible = commands[Math.Max(first, 0)..];
+        foreach (ref readonly var command in visible)
+        {
+            if (command.Bounds.Overlaps(area))
+                command.Source.Request(_batch, command);
+        }
+        _batch.Flush();
+
         canvas.Save();
         canvas.ClipRect(area);
         if (first < 0)
             canvas.Clear(Color.Night.ToSkia());
-        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
+        foreach (ref readonly var command in visible)
         {
             if (!command.Bounds.Overlaps(area))
                 continue;

@@ -11,67 +11,81 @@ internal static class SpritePainter
     private const int LargestSide = 8192;
     private const float LargestInWindows = 3;
 
+    private enum Fit
+    {
+        Exact,
+        Stretched,
+        Sliced,
+    }
+
     /// <param name="sliceScale">Layout units to a unit of the sprite's border; 0 for no slicing.</param>
     public static void Paint(SKCanvas canvas, in DrawCommand command, Sprite sprite, float sliceScale)
     {
         var alpha = command.Alpha * command.Color.A;
-        if (ExactRaster(command, sprite, sliceScale) is { } exact)
+        var (key, fit, tint) = Plan(command, sprite, sliceScale);
+        var raster = Raster(key, sprite);
+        switch (fit)
         {
-            canvas.DrawImage(exact, command.Pixels.Left, command.Pixels.Top, Brushes.Sharp, Brushes.Raster(alpha, Tint.None));
-            return;
+            case Fit.Exact:
+                canvas.DrawImage(raster, command.Pixels.Left, command.Pixels.Top, Brushes.Sharp, Brushes.Raster(alpha, tint));
+                break;
+            case Fit.Stretched:
+                Stretcher.Draw(canvas, raster, command, alpha, tint);
+                break;
+            case Fit.Sliced:
+                var (area, borderScale) = (command.Area, sliceScale * command.SteadyScale);
+                var unitsPerPixel = FitBorder(sprite, area.Size, sliceScale) / borderScale;
+                canvas.Concat(command.Matrix.ToSkia());
+                canvas.Scale(unitsPerPixel);
+                canvas.DrawImageNinePatch(
+                    raster,
+                    StretchableCentre(sprite, raster, borderScale),
+                    new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel).ToSkia(),
+                    SKFilterMode.Linear,
+                    Brushes.Raster(alpha, tint));
+                break;
         }
-
-        var area = command.Area;
-        var scale = command.SteadyScale;
-        var tint = command.Tint * Tint.Of(command.Color);
-        var (baked, live) = (command.Motion & Motion.Tinting) != 0 ? (Tint.None, tint) : (tint, Tint.None);
-        var size = (area.Size * scale).ToPixelSize();
-        var isSizeUnusable = (command.Motion & Motion.Resizing) != 0 || IsTooLarge(size);
-        var border = FitBorder(sprite, area.Size, sliceScale) * scale;
-
-        if (isSizeUnusable && border > 0)
-        {
-            var natural = Raster(sprite, (sprite.Size * sliceScale * scale).ToPixelSize(), sliceScale * scale, baked);
-            var shrink = border / sliceScale / scale;
-            var unitsPerPixel = shrink / scale;
-            canvas.Concat(command.Matrix.ToSkia());
-            canvas.Scale(unitsPerPixel);
-            canvas.DrawImageNinePatch(
-                natural,
-                StretchableCentre(sprite, natural, sliceScale * scale),
-                new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel).ToSkia(),
-                SKFilterMode.Linear,
-                Brushes.Raster(alpha, live));
-            return;
-        }
-
-        var raster = Raster(sprite, isSizeUnusable ? (sprite.Size * scale).ToPixelSize() : size, border, baked);
-        Stretcher.Draw(canvas, raster, command, alpha, live);
     }
+
+    /// <summary>The raster that <see cref="Paint"/> will need.</summary>
+    public static RasterKey RasterFor(in DrawCommand command, Sprite sprite, float sliceScale) =>
+        Plan(command, sprite, sliceScale).Key;
 
     public static bool IsOpaque(in DrawCommand command, Sprite sprite, float sliceScale) =>
-        ExactRaster(command, sprite, sliceScale)?.AlphaType == SKAlphaType.Opaque;
+        Plan(command, sprite, sliceScale) is (var key, Fit.Exact, _) && Raster(key, sprite).AlphaType == SKAlphaType.Opaque;
 
     public static SKImage NaturalRaster(Sprite sprite, float scale) =>
-        Raster(sprite, (sprite.Size * scale).ToPixelSize(), 0, Tint.None);
+        Raster(KeyOf(sprite, (sprite.Size * scale).ToPixelSize(), 0, Tint.None), sprite);
 
-    private static SKImage? ExactRaster(in DrawCommand command, Sprite sprite, float sliceScale)
+    public static void PaintRaster(SKCanvas canvas, RasterKey key, Sprite sprite) =>
+        sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant);
+
+    /// <summary>Which raster to draw, how, and with what tint beyond the one that is in it.</summary>
+    private static (RasterKey Key, Fit Fit, Tint Tint) Plan(in DrawCommand command, Sprite sprite, float sliceScale)
     {
-        if (command.Motion != Motion.None || !command.IsUpright || IsTooLarge(command.Pixels.Size))
-            return null;
-        var border = FitBorder(sprite, command.Area.Size, sliceScale) * Math.Min(command.Scale.X, command.Scale.Y);
-        return Raster(sprite, command.Pixels.Size, border, command.Tint * Tint.Of(command.Color));
+        var tint = command.Tint * Tint.Of(command.Color);
+        var border = FitBorder(sprite, command.Area.Size, sliceScale);
+        if (command.Motion == Motion.None && command.IsUpright && !IsTooLarge(command.Pixels.Size))
+        {
+            var exact = KeyOf(sprite, command.Pixels.Size, border * Math.Min(command.Scale.X, command.Scale.Y), tint);
+            return (exact, Fit.Exact, Tint.None);
+        }
+
+        var scale = command.SteadyScale;
+        var (baked, live) = (command.Motion & Motion.Tinting) != 0 ? (Tint.None, tint) : (tint, Tint.None);
+        var size = (command.Area.Size * scale).ToPixelSize();
+        if ((command.Motion & Motion.Resizing) == 0 && !IsTooLarge(size))
+            return (KeyOf(sprite, size, border * scale, baked), Fit.Stretched, live);
+
+        return border > 0
+            ? (KeyOf(sprite, (sprite.Size * sliceScale * scale).ToPixelSize(), sliceScale * scale, baked), Fit.Sliced, live)
+            : (KeyOf(sprite, (sprite.Size * scale).ToPixelSize(), 0, baked), Fit.Stretched, live);
     }
 
-    private static SKImage Raster(Sprite sprite, SKSizeI size, float borderScale, Tint tint)
-    {
-        var (width, height) = (Math.Min(size.Width, LargestSide), Math.Min(size.Height, LargestSide));
-        return RasterCache.Get(
-            new RasterKey(sprite.Id, width, height, Math.Round(borderScale, 4), tint),
-            sprite,
-            static (canvas, key, sprite) => sprite.Paint(canvas, key.Width, key.Height, (float)key.Variant),
-            inBands: true);
-    }
+    private static RasterKey KeyOf(Sprite sprite, SKSizeI size, float borderScale, Tint tint) =>
+        new(sprite.Id, Math.Min(size.Width, LargestSide), Math.Min(size.Height, LargestSide), Math.Round(borderScale, 4), tint);
+
+    private static SKImage Raster(in RasterKey key, Sprite sprite) => RasterCache.Get(key, sprite, PaintRaster, inBands: true);
 
     // Borders too thick for the rectangle shrink alike on both axes, which keeps round ends round.
     private static float FitBorder(Sprite sprite, Vector2 size, float sliceScale) =>

@@ -43,6 +43,7 @@ internal sealed class Stretcher : IBandPainter
         var (width, height, stride) = (_source.Width, _source.Height, _target.RowBytes / sizeof(uint));
         var (stepX, stepY) = ((long)(_toSource.M11 * One), (long)(_toSource.M12 * One));
         var (tint, alpha) = (_tint, Vector128.Create(_alpha));
+        var (flat, color, uncovered, solid) = (Vector128<byte>.Zero, Vector128<float>.Zero, Vector128<float>.Zero, 0u);
         for (var row = band.Top; row < band.Bottom; row++)
         {
             // Counted from the window's edge, so that a pixel is the same whichever part of the window is being drawn.
@@ -60,9 +61,15 @@ internal sealed class Stretcher : IBandPainter
                 if (four == Vector128<byte>.Zero)
                     continue;
 
-                var color = tint.Apply(Mix(four, (byte)(x >> (FractionBits - 8)), (byte)(y >> (FractionBits - 8)))) * alpha;
-                var uncovered = Vector128<float>.One - PixelTint.AlphaOf(color) * (1f / 255);
-                pixel = PixelTint.Pack(color + PixelTint.Unpack(pixel) * uncovered);
+                // Most of a drawing is flat colour, which needs working out only once for each stretch of it.
+                if (four != flat)
+                {
+                    color = tint.Apply(Mix(four, (byte)(x >> (FractionBits - 8)), (byte)(y >> (FractionBits - 8)))) * alpha;
+                    flat = Vector128.Shuffle(four.AsUInt32(), Vector128<uint>.Zero).AsByte();
+                    flat = flat == four ? flat : Vector128<byte>.Zero;
+                    (solid, uncovered) = (PixelTint.Pack(color), Vector128<float>.One - PixelTint.AlphaOf(color) * (1f / 255));
+                }
+                pixel = solid >= PixelTint.OpaqueBits ? solid : PixelTint.Pack(color + PixelTint.Unpack(pixel) * uncovered);
             }
         }
     }

@@ -115,6 +115,27 @@ public sealed class DrawingTests : GalleryTest
         Assert.Equal((0x42, 0xEB), (GreenAt(3), GreenAt(9)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 0.5f)]
+    [InlineData(180, 0.5f)]
+    public void APictureInMotionLooksAsItDoesAtRest(float rotation, float alpha)
+    {
+        var picture = Add(new Image { Sprite = Get<Image>("field").Sprite }, 900, 600);
+        picture.Owner.Alpha = alpha;
+        Animate(10, _ => { });
+        (picture.Color, picture.Owner.Zoom, picture.Owner.Rotation) = (Color.Lantern, new Vector2(1.2f), rotation);
+        Animate(1, _ => { });
+        var moving = Host.ReadPixels();
+
+        picture.Owner.Rotation = 0;
+        Animate(10, _ => { });
+        var unlike = moving.Zip(Host.ReadPixels(), (a, b) => Math.Abs(a - b)).Count(difference => difference > 2);
+
+        // Only its outline may differ, which is a few thousand pixels long.
+        Assert.InRange(unlike, 1, 60_000);
+    }
+
     [Fact]
     public void AnOverlayLabelLastsOneFrame()
     {
