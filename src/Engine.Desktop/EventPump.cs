@@ -3,6 +3,11 @@ namespace OddsAndEnds.Engine.Desktop;
 /// <summary>Hands the system's events to the engine. SDL reports a finger as a mouse of its own.</summary>
 internal static unsafe class EventPump
 {
+    // Under a window manager that intercepts clicks, a very short one (a tap on a touchpad) arrives twice. No hand is this fast.
+    private const ulong EchoNanoseconds = 30_000_000;
+
+    private static SDL_MouseButtonEvent _lastRelease;
+
     public static void Drain(GameWindow window)
     {
         SDL_Event next;
@@ -59,10 +64,13 @@ internal static unsafe class EventPump
         InputFeed.MovePointer(new Vector2(button.x, button.y) * window.PixelsPerPoint);
         if (button.down)
         {
-            InputFeed.PressPointer();
+            var isInSamePlace = (button.x, button.y) == (_lastRelease.x, _lastRelease.y);
+            if (!isInSamePlace || button.timestamp - _lastRelease.timestamp > EchoNanoseconds)
+                InputFeed.PressPointer();
             return;
         }
 
+        _lastRelease = button;
         InputFeed.ReleasePointer();
         if (button.which == SDL_TOUCH_MOUSEID)
             InputFeed.RemovePointer();
