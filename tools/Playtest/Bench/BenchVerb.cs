@@ -5,7 +5,8 @@ internal sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
     public string Usage => "[--part window|runs|frames] [--only NAME]";
-    public string Summary => "Measures start-up and memory (needs Xvfb and xdotool), long runs, saving and frames; fails on a miss.";
+    public string Summary =>
+        "Measures start-up, memory, long runs, saving and frames (needs Xvfb and xdotool); fails on a miss.";
 
     public int Run(Options options)
     {

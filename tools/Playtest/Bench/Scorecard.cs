@@ -29,5 +29,6 @@ internal sealed class Scorecard
         Misses++;
     }
 
-    public void Print() => Console.WriteLine($"\n{string.Join('\n', _lines)}\nMisses: {Misses}, on {Environment.ProcessorCount} cores");
+    public void Print() =>
+        Console.WriteLine($"\n{string.Join('\n', _lines)}\nMisses: {Misses}, on {Environment.ProcessorCount} cores");
 }

@@ -36,17 +36,17 @@ internal sealed class WindowBench(Scorecard card)
         Rehearse(saves.Path);
 
         // Publishing leaves its own settings in the build's folder, so it comes first.
-        (string Name, string Executable)[] forms = [("as published", Make("publish", "publish")), ("as built", Make("build", "bin"))];
+        (string Name, string Executable)[] forms =
+            [("as published", Make("publish", "publish")), ("as built", Make("build", "bin"))];
         foreach (var (name, executable) in forms)
             card.Add($"login scene on screen, {name}, median of {Starts} starts", TimeStart(executable, saves.Path), "s", 1.5);
 
         var walks = Array.ConvertAll(forms, form => Task.Run(() => WalkThrough(form.Executable, saves.Path)));
-        Task.WhenAny(Task.WhenAll(walks)).Wait();
-        foreach (var (form, walk) in forms.Zip(walks))
-            card.Add($"peak memory, {form.Name}, through book, stock and staff to a customer", walk.GetAwaiter().GetResult(), "MB", 250);
+        foreach (var (form, peak) in forms.Zip(Task.WhenAll(walks).GetAwaiter().GetResult()))
+            card.Add($"peak memory, {form.Name}, through book, stock and staff to a customer", peak, "MB", 250);
     }
 
-    /// <summary>Runs a dotnet command on the game, and returns the executable that it leaves in that folder of the artifacts.</summary>
+    /// <summary>Runs a dotnet command on the game, and returns the executable left in that folder of the artifacts.</summary>
     private static string Make(string command, string folder)
     {
         Console.WriteLine($"dotnet {command}");
@@ -116,7 +116,7 @@ internal sealed class WindowBench(Scorecard card)
         return peak / 1e6;
     }
 
-    /// <summary>Starts the game on a copy of the saves, and hands it over at its login scene, with the time that this took.</summary>
+    /// <summary>Starts the game on a copy of the saves, and hands it over at its login scene, with the time taken.</summary>
     private void Launch(string executable, string saves, Action<RealGame, VirtualScreen, TimeSpan> use)
     {
         using var screen = new VirtualScreen();
