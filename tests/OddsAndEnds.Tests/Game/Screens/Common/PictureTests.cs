@@ -42,6 +42,28 @@ public sealed class PictureTests : StageTest
     }
 
     [Fact]
+    public void AtlasesAreLoadedOnceAndComeBackAfterAShutdown()
+    {
+        var atlases = AtlasManager.Instance;
+        var name = Path.GetFileNameWithoutExtension(Directory.GetFiles(Path.Combine(ContentPaths.Sources, "art/characters"))[0]);
+        var (first, second) = (0, 0);
+        atlases.LoadAtlas(AtlasNameDefine.Common, () => first++);
+        atlases.LoadAtlas(AtlasNameDefine.Common, () => second++);
+        Game.Step(10);
+        Assert.Equal((1, 0), (first, second));
+
+        atlases.UnInitialize();
+        Assert.False(atlases.isInitialized);
+        Assert.Null(atlases.GetSprite(AtlasNameDefine.OrderHead, name));
+
+        atlases.Initialize();
+        Assert.Null(atlases.GetSprite(AtlasNameDefine.OrderHead, name));
+        Game.WaitUntil(() => atlases.isInitialized);
+        Assert.NotNull(atlases.GetSprite(AtlasNameDefine.OrderHead, name));
+        Assert.Null(atlases.GetSprite(AtlasNameDefine.Common, name));
+    }
+
+    [Fact]
     public void AClippedSliceIsDrawnUpToItsFillAmount()
     {
         var image = Stage<ImageEx>(
