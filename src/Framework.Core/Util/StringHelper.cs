@@ -23,7 +23,7 @@ public static class StringHelper
         catch (Exception error)
         {
             string partial = builder.ToString();
-            EngineLog.Error($"format = {format} ex = {error}");
+            EngineLog.Error($"format = {format} ex = {error.Message}");
             return partial;
         }
     }

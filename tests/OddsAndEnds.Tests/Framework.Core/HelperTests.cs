@@ -78,7 +78,9 @@ public sealed class HelperTests : IDisposable
     public void BadFormatsAreLoggedAndNeverThrown()
     {
         Assert.Equal("a", StringHelper.Format("a{2}", 1));
-        Assert.StartsWith("format = a{2} ex = ", Assert.Single(_log.Errors));
+        string line = Assert.Single(_log.Errors);
+        Assert.StartsWith("format = a{2} ex = ", line);
+        Assert.DoesNotContain("\n", line);
 
         _log.Clear();
         CLogger.Log(ELoggerLevel.Warning, "{0}!", 1.5);
