@@ -18,16 +18,25 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporaryPath = path + ".tmp";
-        using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        // Copied, not renamed as File.Replace does on Windows: a missing file would pass for a first start.
-        if (backupPath is not null && File.Exists(path))
-            File.Copy(path, backupPath, overwrite: true);
-        File.Move(temporaryPath, path, overwrite: true);
+            // Copied, not renamed as File.Replace does on Windows: a missing file would pass for a first start.
+            if (backupPath is not null && File.Exists(path))
+                File.Copy(path, backupPath, overwrite: true);
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        catch
+        {
+            // On a full disk the half-written copy would keep the space that the next, smaller write needs.
+            DeleteQuietly(temporaryPath);
+            throw;
+        }
     }
 
     /// <summary>
@@ -87,6 +96,18 @@ public static class AtomicFile
             Write(asidePath, damaged.CopyTo);
             EngineLog.Warning($"{path} is damaged and was moved to {asidePath}: {error.Message}");
             return false;
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one worth reporting.
         }
     }
 }

@@ -82,6 +82,7 @@ public sealed class StorageDataTests : FrameworkTest
         }));
 
         Assert.Equal(old, File.ReadAllBytes(GamePath));
+        Assert.False(File.Exists(GamePath + ".tmp"));
     }
 
     [Theory]
