@@ -53,16 +53,20 @@ public class CustomVariable<T> : CustomVariable
 
     public override object? GetValue() => value;
 
-    public override void SetValue(object? newValue) => value = (T)newValue!;
+    public override void SetValue(object? newValue) => value = Accept(newValue);
 
     public override void Bind(CustomVariable? other)
     {
         if (other == null)
             return;
 
-        getter = () => (T)other.GetValue()!;
+        getter = () => Accept(other.GetValue());
         setter = newValue => other.SetValue(newValue);
     }
+
+    /// <summary>An untyped value as this kind, by the one rule that writes and bound reads share.</summary>
+    /// <exception cref="InvalidCastException">The value is of another kind.</exception>
+    protected virtual T Accept(object? newValue) => (T)newValue!;
 
     public override string ToString() =>
         value is IFormattable number ? number.ToString(null, CultureInfo.InvariantCulture) : value!.ToString()!;

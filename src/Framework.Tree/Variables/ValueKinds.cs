@@ -86,7 +86,7 @@ public sealed class ObjectVar : CustomVariable<object?>
 
     public static implicit operator ObjectVar(Behaviour? value) => new() { value = value };
 
-    public override void SetValue(object? newValue) => value = newValue is null or Resource or SceneObject or Behaviour
+    protected override object? Accept(object? newValue) => newValue is null or Resource or SceneObject or Behaviour
         ? newValue
         : throw new InvalidCastException($"{newValue.GetType().Name} is not an engine object.");
 }

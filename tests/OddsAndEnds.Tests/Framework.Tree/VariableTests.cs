@@ -49,6 +49,10 @@ public sealed class VariableTests : TreeTest
         Assert.Throws<InvalidCastException>(() => alias.value);
         Assert.Throws<InvalidCastException>(() => alias.value = 3);
         Assert.Equal(2.5f, target.value);
+
+        var engineObject = new ObjectVar();
+        engineObject.Bind((IntVar)3);
+        Assert.Throws<InvalidCastException>(() => engineObject.value);
     }
 
     [Theory]
