@@ -25,9 +25,19 @@ public static class Input
 
     internal static void Press(Key key)
     {
+        // Let go of a covered field first, so that the key it lost is not pressed yet when it ends its edit.
+        var typist = Typist();
         if (Held.Add(key))
             Pressed.Add(key);
-        Focused?.HandleKey(key);
+        typist?.HandleKey(key);
+    }
+
+    /// <summary>The field that typing goes to, unless a screen has since been opened over it: then it lets go.</summary>
+    internal static InputField? Typist()
+    {
+        if (Focused is { IsCovered: true } field)
+            field.Unfocus();
+        return Focused;
     }
 
     internal static void Release(Key key) => Held.Remove(key);

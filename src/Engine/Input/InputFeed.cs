@@ -82,8 +82,8 @@ public static class InputFeed
             case Kind.Leave: Pointer.Leave(); break;
             case Kind.KeyDown: Input.Press(entry.Key); break;
             case Kind.KeyUp: Input.Release(entry.Key); break;
-            case Kind.Text: Input.Focused?.Type(entry.Text); break;
-            case Kind.Composition: Input.Focused?.Compose(entry.Text); break;
+            case Kind.Text: Input.Typist()?.Type(entry.Text); break;
+            case Kind.Composition: Input.Typist()?.Compose(entry.Text); break;
             case Kind.Wheel:
                 Input.Turn(entry.Amount.Y);
                 Pointer.Scroll(entry.Amount.Y);

@@ -51,6 +51,20 @@ public partial class InputField : Control, IDragHandler
 
     public bool IsFocused => Input.Focused == this;
 
+    /// <summary>Whether something in front of the field catches the pointer at its middle.</summary>
+    internal bool IsCovered
+    {
+        get
+        {
+            for (var hit = Pointer.Raycast(Owner.WorldRect.Center); hit is not null; hit = hit.Parent)
+            {
+                if (hit == Owner)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>The selected text.</summary>
     public string Selection => _value[SelectionStart..SelectionEnd];
 

@@ -120,6 +120,31 @@ public sealed class WidgetTests : GalleryTest
     }
 
     [Fact]
+    public void AScreenOpenedOverAFieldTakesTheKeyboardFromIt()
+    {
+        var field = Get<InputField>("field");
+        var endedByEnter = new List<bool>();
+        field.OnEndEdit += _ => endedByEnter.Add(Input.WasPressed(Key.Enter));
+        Host.Click(field.Owner);
+        Host.Type("ab");
+
+        // A screen put on top by a shortcut key, with no click that would take the focus away.
+        var cover = Add(new Canvas { SortingOrder = 5 }, 2560, 1440).Owner;
+        cover.Add<Image>();
+        Host.Type("cd");
+        Host.PressKeys(Key.Enter);
+        Assert.Equal(("ab", false, false), (field.Value, field.IsFocused, Host.Platform.IsTextInputOn));
+        Assert.Equal([false], endedByEnter);
+
+        cover.SetActive(false);
+        Host.Click(field.Owner);
+        Host.Type("ef");
+        Host.PressKeys(Key.Enter);
+        Assert.Equal(("ef", false), (field.Value, field.IsFocused));
+        Assert.Equal([false, true], endedByEnter);
+    }
+
+    [Fact]
     public void AnInputMethodIsOnOnlyWhileAFieldHasTheFocus()
     {
         var field = Get<InputField>("field");
