@@ -7,6 +7,7 @@ internal sealed class FrameBench(List<IShotGroup> groups, Scorecard card)
 
     public void Run()
     {
+        Warm();
         Tour((1280, 720), pointerFrames: 300, countsBytes: true);
         Judge("1280x720, median of the frames that drew", cost => cost.DrawnFrames.Median, "ms", 4);
         Judge("1280x720, 99th percentile of all frames", cost => cost.AllFrames.Percentile(99), "ms", 8);
@@ -18,6 +19,13 @@ internal sealed class FrameBench(List<IShotGroup> groups, Scorecard card)
         Judge("2560x1440, median of the frames that drew", cost => cost.DrawnFrames.Median, "ms", 16);
         Judge("2560x1440, longest frame", cost => cost.AllFrames.Longest, "ms");
         Judge("2560x1440, whole window redrawn", cost => cost.Redraws.Median, "ms");
+    }
+
+    // The tool is not compiled ahead as the game is, so the first screen of a kind would time the compiler, not the frame.
+    private void Warm()
+    {
+        foreach (var group in groups)
+            _ = new TimingStudio(group, new ShotSettings(Path.GetTempPath(), "en", (1280, 720)), 8, false).Tour();
     }
 
     private void Tour((int Width, int Height) size, int pointerFrames, bool countsBytes)

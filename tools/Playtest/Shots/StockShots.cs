@@ -8,6 +8,8 @@ internal sealed class StockShots : IShotGroup
 {
     public string Name => "stock";
 
+    private const int FullStock = 200;
+
     private static List<Prop> Stock => StoreData.Instance.storeProps;
 
     public void Take(Studio studio)
@@ -25,10 +27,13 @@ internal sealed class StockShots : IShotGroup
         studio.Shot("few");
         game.Click("StorePanel/btn_back");
 
+        // Every item at least once, and as many again as make a long season's stock.
         var tables = ConfigManager.Instance;
-        foreach (var row in tables.propConfig.dataLst)
+        var rows = tables.propConfig.dataLst;
+        for (var bought = 0; Stock.Count < FullStock; bought++)
         {
-            var prop = StoreData.Instance.CreateProp(row.id, seed: row.id, owner: "")!;
+            var row = rows[bought % rows.Count];
+            var prop = StoreData.Instance.CreateProp(row.id, seed: row.id + bought, owner: "")!;
             StoreData.Instance.ChangeMoney(prop.basePrice, false);
             StoreData.Instance.BuyProp(prop, prop.basePrice);
         }
